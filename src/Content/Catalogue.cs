@@ -1,0 +1,9 @@
+namespace HauntedPark.Content;
+
+/// <summary>Registers everything that the game loads by path or by scene index.</summary>
+public static class Catalogue
+{
+    public static void Register()
+    {
+    }
+}
