@@ -1,0 +1,10 @@
+namespace HauntedPark.Engine;
+
+/// <summary>What the pointer did.</summary>
+public enum PointerAction
+{
+    Move,
+    Down,
+    Up,
+    Wheel,
+}

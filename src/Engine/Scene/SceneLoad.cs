@@ -1,0 +1,11 @@
+namespace HauntedPark.Engine;
+
+/// <summary>A scene load that has been asked for.</summary>
+public sealed class SceneLoad(int index, long dueFrame)
+{
+    public int Index => index;
+
+    public bool IsDone { get; internal set; }
+
+    internal long DueFrame => dueFrame;
+}

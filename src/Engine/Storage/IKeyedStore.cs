@@ -1,0 +1,15 @@
+namespace HauntedPark.Engine;
+
+/// <summary>Texts kept under keys from one run of the game to the next.</summary>
+public interface IKeyedStore
+{
+    bool Exists(string key);
+
+    /// <summary>The text last saved under the key, or null.</summary>
+    string? Load(string key);
+
+    void Save(string key, string text);
+
+    /// <summary>Returns when all that was saved is safely stored.</summary>
+    void Flush();
+}

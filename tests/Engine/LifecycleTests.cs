@@ -1,0 +1,96 @@
+namespace HauntedPark.Tests;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void AComponentWakesWhenFirstActiveAndDiesAtTheEndOfTheFrame() => Fresh.Run(() =>
+    {
+        List<string> calls = [];
+        var parent = new SceneObject("parent");
+        parent.SetActive(false);
+        Probe probe = new SceneObject("child", parent).Add(new Probe(calls));
+        TestWorld.Step();
+        Assert.Empty(calls);
+
+        parent.SetActive(true);
+        TestWorld.Step();
+        parent.Destroy();
+        Assert.True(probe.IsAlive());
+        TestWorld.Step(2);
+
+        Assert.False(probe.IsAlive());
+        Assert.Equal("wake enable start update update disable destroy", string.Join(' ', calls.Select(call => call[6..])));
+    });
+
+    [Fact]
+    public void ASceneIsWiredBeforeItWakesInOrderAndReplacesAllButKeptObjects() => Fresh.Run(() =>
+    {
+        List<string> calls = [];
+        var kept = new SceneObject("kept");
+        kept.KeepAcrossScenes();
+        var old = new SceneObject("old");
+        var template = new Template(() => new SceneObject("inner").Add(new Probe(calls)).Object);
+        Scenes.Register(1, () =>
+        {
+            var first = new SceneObject("first");
+            new SceneObject("second").Add(new Probe(calls));
+            template.Instantiate(first);
+            Assert.Empty(calls);
+        });
+
+        SceneLoad load = Scenes.LoadAsync(1);
+        TestWorld.Step();
+        Assert.False(load.IsDone);
+        TestWorld.Step();
+
+        Assert.True(load.IsDone && kept.IsAlive() && !old.IsAlive());
+        Assert.Equal(["inner wake", "second wake"], calls.Where(call => call.EndsWith("wake")));
+        Assert.Equal("first/inner", Scenes.Find("inner")!.Path);
+    });
+
+    [Fact]
+    public void AnExceptionInOneCallbackIsLoggedAndTheFrameGoesOn() => Fresh.Run(() =>
+    {
+        List<string> calls = [];
+        new SceneObject("bad").Add(new Probe(null!) { Enabled = false });
+        Timers.After(0, () => throw new InvalidOperationException("from a timer"));
+        new SceneObject("good").Add(new Probe(calls));
+        TestWorld.Step();
+
+        Assert.Contains("good update", calls);
+        Assert.Collection(Fresh.TakeErrors(), error => Assert.Contains("OnWake", error), error => Assert.Contains("from a timer", error));
+    });
+
+    [Fact]
+    public void WorldPosesFollowTheParentAndSurviveAChangeOfParent() => Fresh.Run(() =>
+    {
+        var parent = new SceneObject("parent") { Position = new Vector3(10, 0, 0), EulerAngles = new Vector3(0, 90, 0) };
+        var child = new SceneObject("child", parent) { LocalPosition = new Vector3(0, 0, 2), LocalEulerAngles = new Vector3(30, 0, 0) };
+        AssertNear(new Vector3(12, 0, 0), child.Position);
+
+        parent.LocalScale = new Vector3(2);
+        AssertNear(new Vector3(14, 0, 0), child.Position);
+
+        child.SetParent(null, keepWorld: true);
+        AssertNear(new Vector3(14, 0, 0), child.LocalPosition);
+        AssertNear(new Vector3(0.866f, -0.5f, 0), child.Forward);
+        AssertNear(new Vector3(2), child.LocalScale);
+    });
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual}");
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        protected override void OnWake() => calls.Add($"{Name} wake");
+
+        protected override void OnEnable() => calls.Add($"{Name} enable");
+
+        protected override void OnStart() => calls.Add($"{Name} start");
+
+        protected override void OnUpdate() => calls.Add($"{Name} update");
+
+        protected override void OnDisable() => calls.Add($"{Name} disable");
+
+        protected override void OnDestroy() => calls.Add($"{Name} destroy");
+    }
+}
