@@ -8,7 +8,8 @@ internal sealed class GameTimer : IDisposable
     private readonly IDisposable _subscription;
     private Action? _finished;
 
-    public GameTimer(Observable<Unit> ticks, Action action) => _subscription = ticks.Subscribe(_ => action(), _ => _finished?.Invoke());
+    public GameTimer(Observable<Unit> ticks, Action action) =>
+        _subscription = ticks.Subscribe(_ => action(), Log.Exception, _ => _finished?.Invoke());
 
     public void WhenFinished(Action finished) => _finished += finished;
 
