@@ -1,3 +1,16 @@
 global using System.Numerics;
+global using Constant;
+global using Core.Data;
+global using GameFramework.Task;
 global using HauntedPark.Engine;
 global using HauntedPark.Engine.Trees;
+global using HauntedPark.Engine.UI;
+global using Managers;
+global using Managers.Data;
+global using Managers.Data.ConfigData;
+global using Managers.Data.SaveData;
+global using Objects.Roles;
+global using QZ.Data;
+global using QZ.Extensions;
+global using QZ.Manager;
+global using VelFrame;

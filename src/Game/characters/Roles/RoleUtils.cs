@@ -1,0 +1,7 @@
+// PENDING
+namespace Objects.Roles;
+
+public static class RoleUtils
+{
+    public static void Reset() { }
+}

@@ -1,0 +1,6 @@
+// PENDING
+namespace Objects.Roles;
+
+public partial class Worker : Component
+{
+}

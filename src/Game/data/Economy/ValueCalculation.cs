@@ -1,0 +1,7 @@
+// PENDING
+namespace Managers.Data;
+
+public static class ValueCalculation
+{
+    public static float GetCurMapStarProcessPercent() => 0;
+}

@@ -1,0 +1,4 @@
+// PENDING
+public class GameInit : MonoSingleton<GameInit>
+{
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace QZ.Manager;
+
+public class SceneSingleton_Camera : SceneMonoSingleton<SceneSingleton_Camera>
+{
+    public enum FocusPos { UP, Center, Down }
+}

@@ -1,0 +1,5 @@
+// PENDING
+public class SceneSingleton : Component
+{
+    protected override void OnWake() => LoadingManager.instance.AddSceneSingleton(this);
+}

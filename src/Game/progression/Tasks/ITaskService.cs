@@ -1,0 +1,7 @@
+// PENDING
+namespace GameFramework.Task;
+
+public interface ITaskService
+{
+    void SceneChange();
+}
