@@ -1,1 +1,3 @@
-return 0;
+using HauntedPark.Playtest;
+
+return Verbs.Run(args);

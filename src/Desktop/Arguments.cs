@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace HauntedPark.Desktop;
+
+/// <summary>The options of a command line, held to a usage line in which a word in capitals stands for an option's value.</summary>
+public sealed partial class Arguments
+{
+    private const int LargestSide = 8192;
+
+    private readonly Dictionary<string, string> _values = [];
+
+    public Arguments(IEnumerable<string> words, string usage)
+    {
+        var takesValue = Option().Matches(usage).ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Success);
+        var rest = new Queue<string>(words);
+        while (rest.TryDequeue(out string? name))
+        {
+            if (!takesValue.TryGetValue(name, out bool hasValue))
+            {
+                throw new UsageException($"Unknown option \"{name}\".");
+            }
+
+            string? value = "";
+            if (hasValue && (!rest.TryDequeue(out value) || value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal)))
+            {
+                throw new UsageException($"{name} needs a value.");
+            }
+
+            _values[name] = value;
+        }
+    }
+
+    /// <summary>The language that --lang names, if it is given.</summary>
+    public Language? Language => Text("--lang") switch
+    {
+        null => null,
+        "en" => Engine.Language.English,
+        "cn" => Engine.Language.ChineseSimplified,
+        "tw" => Engine.Language.ChineseTraditional,
+        var other => throw new UsageException($"--lang takes cn, tw or en, not \"{other}\"."),
+    };
+
+    /// <summary>The pixels that --size names, or the usual ones.</summary>
+    public Vector2 Size => Text("--size")?.Split('x') switch
+    {
+        null => new WorldSetup().ScreenSize,
+        [var width, var height] when IsSide(width, out int x) && IsSide(height, out int y) => new Vector2(x, y),
+        _ => throw new UsageException("--size takes pixels, such as 1920x1080."),
+    };
+
+    public bool Has(string name) => _values.ContainsKey(name);
+
+    public string? Text(string name) => _values.GetValueOrDefault(name);
+
+    public string Required(string name) => Text(name) ?? throw new UsageException($"{name} is needed.");
+
+    public T Number<T>(string name, T usual)
+        where T : struct, INumber<T> =>
+        Text(name) is not { } text ? usual
+        : T.TryParse(text, CultureInfo.InvariantCulture, out T number) ? number
+        : throw new UsageException($"{name} takes a number, not \"{text}\".");
+
+    private static bool IsSide(string text, out int pixels) => int.TryParse(text, out pixels) && pixels is > 0 and <= LargestSide;
+
+    [GeneratedRegex(@"(--[a-z-]+)( [A-Z])?")]
+    private static partial Regex Option();
+}

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using StbImageSharp;
+
+namespace HauntedPark.Desktop.Painting;
+
+/// <summary>Pixels in main memory, in rows from the top, with premultiplied alpha.</summary>
+public sealed class Bitmap(int width, int height)
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public Xna.Color[] Pixels { get; } = new Xna.Color[width * height];
+
+    public static Bitmap Load(string file)
+    {
+        ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
+        var bitmap = new Bitmap(image.Width, image.Height);
+        Span<Xna.Color> straight = MemoryMarshal.Cast<byte, Xna.Color>(image.Data.AsSpan());
+        for (int i = 0; i < straight.Length; i++)
+        {
+            Xna.Color pixel = straight[i];
+            bitmap.Pixels[i] = Xna.Color.FromNonPremultiplied(pixel.R, pixel.G, pixel.B, pixel.A);
+        }
+
+        return bitmap;
+    }
+
+    /// <summary>A smaller square copy in which each pixel is the mean of the area that it covers.</summary>
+    public Bitmap Shrink(int size) => size >= Width ? this : ShrinkRowsAndTranspose(size).ShrinkRowsAndTranspose(size);
+
+    public Bitmap WithoutColour()
+    {
+        var grey = new Bitmap(Width, Height);
+        for (int i = 0; i < Pixels.Length; i++)
+        {
+            Xna.Color pixel = Pixels[i];
+            int light = (pixel.R * 30 + pixel.G * 59 + pixel.B * 11) / 100;
+            grey.Pixels[i] = new Xna.Color(light, light, light, pixel.A);
+        }
+
+        return grey;
+    }
+
+    private Bitmap ShrinkRowsAndTranspose(int length)
+    {
+        var result = new Bitmap(Height, length);
+        float span = (float)Width / length;
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < length; x++)
+            {
+                float from = x * span;
+                float to = Math.Min(from + span, Width);
+                Vector4 sum = default;
+                for (int source = (int)from; source < to; source++)
+                {
+                    Xna.Color pixel = Pixels[y * Width + source];
+                    float share = Math.Min(to, source + 1) - Math.Max(from, source);
+                    sum += new Vector4(pixel.R, pixel.G, pixel.B, pixel.A) * share;
+                }
+
+                result.Pixels[x * Height + y] = Packing.FromBytes(sum / span);
+            }
+        }
+
+        return result;
+    }
+}

@@ -1,0 +1,68 @@
+using static StbTrueTypeSharp.StbTrueType;
+
+namespace HauntedPark.Desktop.Painting;
+
+/// <summary>A font file that draws single characters.</summary>
+internal sealed class Typeface(string file) : IDisposable
+{
+    private readonly stbtt_fontinfo _font = CreateFont(File.ReadAllBytes(file), 0);
+
+    /// <summary>The character in white, and the offset of its top left corner from the pen.</summary>
+    /// <param name="size">Pixels to the em.</param>
+    /// <param name="shift">The fraction of a pixel by which the pen stands to the right.</param>
+    /// <param name="outline">Pixels by which the shape is widened on all sides.</param>
+    public unsafe (Bitmap Shape, Vector2 Offset) Draw(char character, float size, float shift, float outline)
+    {
+        float scale = stbtt_ScaleForMappingEmToPixels(_font, size);
+        int left, top, right, bottom;
+        stbtt_GetCodepointBitmapBoxSubpixel(_font, character, scale, scale, shift, 0, &left, &top, &right, &bottom);
+        int margin = (int)MathF.Ceiling(outline);
+        var shape = new Bitmap(right - left + 2 * margin, bottom - top + 2 * margin);
+        var coverage = new byte[shape.Pixels.Length];
+        fixed (byte* pixels = coverage)
+        {
+            byte* corner = pixels + margin * shape.Width + margin;
+            stbtt_MakeCodepointBitmapSubpixel(
+                _font, corner, right - left, bottom - top, shape.Width, scale, scale, shift, 0, character);
+        }
+
+        coverage = margin > 0 ? Widen(coverage, shape.Width, outline, margin) : coverage;
+        for (int i = 0; i < coverage.Length; i++)
+        {
+            shape.Pixels[i] = new Xna.Color(coverage[i] * 0x01010101u);
+        }
+
+        return (shape, new Vector2(left - margin, top - margin));
+    }
+
+    /// <summary>The ems by which the pen moves on after the character.</summary>
+    public unsafe float Advance(char character)
+    {
+        int advance, bearing;
+        stbtt_GetCodepointHMetrics(_font, character, &advance, &bearing);
+        return advance * stbtt_ScaleForMappingEmToPixels(_font, 1);
+    }
+
+    public void Dispose() => _font.Dispose();
+
+    /// <summary>Stamps the shape at every offset within a soft round brush. The margin keeps each stamp in its rows.</summary>
+    private static byte[] Widen(byte[] coverage, int width, float radius, int margin)
+    {
+        var widened = new byte[coverage.Length];
+        int border = margin * width + margin;
+        for (int dy = -margin; dy <= margin; dy++)
+        {
+            for (int dx = -margin; dx <= margin; dx++)
+            {
+                int weight = (int)(256 * Math.Clamp(radius + 1 - float.Hypot(dx, dy), 0, 1));
+                int offset = dy * width + dx;
+                for (int i = border; weight > 0 && i < coverage.Length - border; i++)
+                {
+                    widened[i + offset] = Math.Max(widened[i + offset], (byte)(coverage[i] * weight >> 8));
+                }
+            }
+        }
+
+        return widened;
+    }
+}

@@ -1,0 +1,135 @@
+using HauntedPark.Desktop.Painting;
+using HauntedPark.Engine.UI;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace HauntedPark.Desktop.Rendering;
+
+/// <summary>Turns the state of the world into a picture: the scene, then the screens over it.</summary>
+public sealed class Presenter : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly GraphicsDevice _device;
+    private readonly SceneRenderer _renderer;
+    private readonly ModelStudio _studio;
+    private readonly Painter _painter;
+    private readonly SpriteBatch _copier;
+    private RenderTarget2D? _smoothScene;
+
+    public Presenter(GraphicsDevice device)
+    {
+        _device = device;
+        _renderer = new SceneRenderer(device);
+        _studio = new ModelStudio(device, _renderer);
+        _painter = new Painter(device, _studio);
+        _copier = new SpriteBatch(device);
+    }
+
+    public bool SmoothEdges { get; set; } = true;
+
+    /// <inheritdoc cref="Pictures.ModelTimePerFrame"/>
+    public TimeSpan ModelTimePerFrame
+    {
+        get => _painter.Pictures.ModelTimePerFrame;
+        set => _painter.Pictures.ModelTimePerFrame = value;
+    }
+
+    /// <summary>Draws a frame of the screen's size into a target with a depth buffer, or into the window for null.</summary>
+    public void Draw(RenderTarget2D? target)
+    {
+        _painter.Begin();
+        //Canvases.Paint(_painter);
+        if (SmoothEdges)
+        {
+            DrawSmoothScene(target);
+        }
+        else
+        {
+            DropSmoothScene();
+            _device.SetRenderTarget(target);
+            DrawScene();
+        }
+
+        _painter.Submit();
+    }
+
+    /// <summary>Fills a target with a colour and with what <paramref name="paint"/> paints, and nothing of the world.</summary>
+    public void DrawOnly(RenderTarget2D target, Color ground, Action<Painter> paint)
+    {
+        _painter.Begin();
+        paint(_painter);
+        _device.SetRenderTarget(target);
+        _device.Clear(ground.Premultiplied());
+        _painter.Submit();
+    }
+
+    /// <summary>A square picture of a model as it stands now.</summary>
+    public Bitmap Photograph(SceneObject model, Framing framing, int size) => _studio.Photograph(model, framing, size);
+
+    public void Dispose()
+    {
+        DropSmoothScene();
+        _copier.Dispose();
+        _painter.Dispose();
+        _renderer.Dispose();
+    }
+
+    private void DrawSmoothScene(RenderTarget2D? target)
+    {
+        (int width, int height) = ((int)Screen.Width, (int)Screen.Height);
+        if (_smoothScene?.Width != width || _smoothScene.Height != height)
+        {
+            DropSmoothScene();
+            _smoothScene = new RenderTarget2D(
+                _device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, Samples, RenderTargetUsage.PlatformContents);
+        }
+
+        _device.SetRenderTarget(_smoothScene);
+        DrawScene();
+        _device.SetRenderTarget(target);
+        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        _copier.Draw(_smoothScene, Xna.Vector2.Zero, Xna.Color.White);
+        _copier.End();
+    }
+
+    private void DropSmoothScene()
+    {
+        _smoothScene?.Dispose();
+        _smoothScene = null;
+    }
+
+    private void DrawScene()
+    {
+        Camera? camera = Camera.Shown;
+        _device.Clear((camera?.Background ?? Color.Black).Premultiplied());
+        if (camera is null)
+        {
+            return;
+        }
+
+        for (int i = 0; i < Animator.Active.Count; i++)
+        {
+            Animator.Active[i].Pose();
+        }
+
+        _renderer.Begin(Viewpoint.Of(camera) with { IsMultisampled = SmoothEdges });
+        for (int i = 0; i < MeshRenderer.Active.Count; i++)
+        {
+            _renderer.Add(MeshRenderer.Active[i]);
+        }
+
+        AddParticles(overUI: false);
+        _renderer.Submit();
+    }
+
+    private void AddParticles(bool overUI)
+    {
+        for (int i = 0; i < ParticleEmitter.Active.Count; i++)
+        {
+            if (ParticleEmitter.Active[i].Style.OverUI == overUI)
+            {
+                _renderer.Add(ParticleEmitter.Active[i]);
+            }
+        }
+    }
+}

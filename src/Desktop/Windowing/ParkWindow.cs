@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using HauntedPark.Desktop.Painting;
+using HauntedPark.Desktop.Sound;
+
+namespace HauntedPark.Desktop.Windowing;
+
+/// <summary>The game's window: it steps the world, shows it, and pauses it while minimised and before it closes.</summary>
+public sealed class ParkWindow : Surface
+{
+    private const int LeastWidth = 960;
+    private const int LeastHeight = 540;
+    private const int MinimisedNapMilliseconds = 250;
+    private const uint RgbaBytes = 0x16762004;
+
+    private static readonly TimeSpan ModelTimePerFrame = TimeSpan.FromMilliseconds(12);
+
+    private readonly WindowEvents _events;
+    private readonly Speakers _speakers = new();
+    private readonly SmoothingBudget _smoothing = new();
+    private readonly PosixSignalRegistration[] _signals;
+    private long _frameStart = Stopwatch.GetTimestamp();
+    private bool? _keepsScreenAwake;
+    private volatile bool _isAskedToClose;
+
+    public ParkWindow()
+        : base((int)Screen.Width, (int)Screen.Height)
+    {
+        IsMouseVisible = true;
+        Window.Title = "Haunted Park";
+        Window.AllowUserResizing = true;
+        _events = new WindowEvents(() => GraphicsDevice?.PresentationParameters.BackBufferHeight ?? (int)Screen.Height);
+        _signals = Array.ConvertAll(
+            [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Close));
+    }
+
+    protected override void LoadContent()
+    {
+        base.LoadContent();
+        Presenter.ModelTimePerFrame = ModelTimePerFrame;
+        Sdl.SetWindowMinimumSize(Window.Handle, LeastWidth, LeastHeight);
+        SetIcon(Bitmap.Load(Resources.FilePath("Icons/ghost.png")).Shrink(64));
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (_isAskedToClose)
+        {
+            Exit();
+            return;
+        }
+
+        World.SetPaused(_events.IsMinimised || !(IsActive || Device.RunInBackground));
+        _speakers.Update();
+        if (World.IsPaused)
+        {
+            SuppressDraw();
+            Sdl.WaitForEvent(0, MinimisedNapMilliseconds);
+            _frameStart = Stopwatch.GetTimestamp();
+            return;
+        }
+
+        Screen.Size = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        long now = Stopwatch.GetTimestamp();
+        float seconds = (float)Stopwatch.GetElapsedTime(_frameStart, now).TotalSeconds;
+        _frameStart = now;
+        World.Step(seconds);
+        FollowSleepSetting();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        Presenter.SmoothEdges = _smoothing.AllowsSmoothing;
+        Guard.Run(Presenter, static presenter => presenter.Draw(null));
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        TimeSpan spent = Stopwatch.GetElapsedTime(_frameStart);
+        _smoothing.Record(spent.TotalSeconds);
+
+        // Where the display does not pace the frames, sleeping does.
+        int spare = (int)(1000.0 / Math.Max(1, Device.TargetFrameRate) - spent.TotalMilliseconds);
+        if (spare > 0)
+        {
+            Thread.Sleep(spare);
+        }
+    }
+
+    protected override void EndRun() => World.SetPaused(true);
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            Array.ForEach(_signals, signal => signal.Dispose());
+            _speakers.Dispose();
+            _events.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _isAskedToClose = true;
+    }
+
+    private void FollowSleepSetting()
+    {
+        if (_keepsScreenAwake != Device.KeepScreenAwake)
+        {
+            _keepsScreenAwake = Device.KeepScreenAwake;
+            Action apply = Device.KeepScreenAwake ? Sdl.DisableScreenSaver : Sdl.EnableScreenSaver;
+            apply();
+        }
+    }
+
+    private unsafe void SetIcon(Bitmap icon)
+    {
+        fixed (Xna.Color* pixels = icon.Pixels)
+        {
+            nint surface = Sdl.CreateSurface((nint)pixels, icon.Width, icon.Height, 32, icon.Width * 4, RgbaBytes);
+            Sdl.SetWindowIcon(Window.Handle, surface);
+            Sdl.FreeSurface(surface);
+        }
+    }
+}

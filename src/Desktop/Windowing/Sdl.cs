@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+
+namespace HauntedPark.Desktop.Windowing;
+
+/// <summary>The few calls that MonoGame does not offer, made into the copy of SDL that it loads.</summary>
+internal static partial class Sdl
+{
+    public const uint Video = 0x20;
+    private const string Library = "SDL2";
+
+    static Sdl()
+    {
+        string file = OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
+        NativeLibrary.SetDllImportResolver(
+            typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(file, assembly, paths) : 0);
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, in SdlEvent happening);
+
+    /// <summary>Whether there is a screen to open a window on. Without one SDL would silently draw into memory.</summary>
+    public static bool HasDisplay() =>
+        Init(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(EventWatch watch, nint userData);
+
+    /// <summary>Sleeps until an event arrives or the time is up. With a null event it leaves the queue as it is.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
+    public static partial int WaitForEvent(nint happening, int milliseconds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
+    public static partial void DisableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
+    public static partial void EnableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    public static partial nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_Init")]
+    private static partial int Init(uint subsystems);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+}
