@@ -1,7 +1,11 @@
 global using System.Numerics;
+global using Building;
 global using Constant;
 global using Core.Data;
+global using GameFramework.Building;
 global using GameFramework.Task;
+global using GameFramework.Task.Kinds;
+global using GameFramework.Task.Services;
 global using HauntedPark.Engine;
 global using HauntedPark.Engine.Trees;
 global using HauntedPark.Engine.UI;
@@ -13,4 +17,5 @@ global using Objects.Roles;
 global using QZ.Data;
 global using QZ.Extensions;
 global using QZ.Manager;
+global using UI.Drawer;
 global using VelFrame;

@@ -10,6 +10,9 @@ public interface IKeyedStore
 
     void Save(string key, string text);
 
+    /// <summary>Puts a text that cannot be read out of the way. The text before it takes its place, if one was kept.</summary>
+    void SetAside(string key);
+
     /// <summary>Returns when all that was saved is safely stored.</summary>
     void Flush();
 }

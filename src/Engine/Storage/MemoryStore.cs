@@ -11,6 +11,8 @@ public sealed class MemoryStore : IKeyedStore
 
     public void Save(string key, string text) => _texts[key] = text;
 
+    public void SetAside(string key) => _texts.Remove(key);
+
     public void Flush()
     {
     }

@@ -38,7 +38,7 @@ public sealed class CustomerData
     {
         CustomerCfg kind = CustomerDataConfig.GetCustomerData(_configId);
         float progress = ValueCalculation.GetCurMapStarProcessPercent();
-        int stars = MapSaveData.instance.GetMapData(Global.CurMapID).starNum;
+        int stars = MapSaveData.instance.CurMap.starNum;
         BasePro ranges = BasePropertiesConfig.GetBaseProCfg(Global.CurMapID, stars);
 
         float Maximum(int ability, float min, float max) => (1 + (MaximumPerAbilityPoint * ability)) * (min + (progress * (max - min)));

@@ -6,7 +6,7 @@ public sealed class RoomOrderConfig : IConfigData
     /// <summary>The game rooms of the map's present expansion grade; none when the table lacks the map or the grade.</summary>
     public static List<RoomID> GetRoomOrderList(MapID mapId)
     {
-        int grade = (int)MapSaveData.instance.GetMapData(mapId).CurGameAreaGrade;
+        int grade = (int)MapSaveData.instance.GetMapData(mapId)!.CurGameAreaGrade;
         if (grade <= 0 || !RoomOrderDataConfig.TryGetValue(mapId, out RoomOrderData row) || row.roomOrder.Length < grade)
         {
             return [];

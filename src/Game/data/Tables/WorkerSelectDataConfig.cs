@@ -4,7 +4,7 @@ public sealed class WorkerSelectDataConfig : IConfigData
     public static readonly Dictionary<int, WorkerSelectConfig> WorkerSelectDataConfigs = [];
 
     private static WorkerSelectConfig? CurrentRow =>
-        WorkerSelectDataConfigs.TryGetValue(MapSaveData.instance.GetMapData(Global.CurMapID).starNum, out WorkerSelectConfig row)
+        WorkerSelectDataConfigs.TryGetValue(MapSaveData.instance.CurMap.starNum, out WorkerSelectConfig row)
             ? row
             : null;
 

@@ -43,7 +43,7 @@ public sealed class LoadingManager : SingletonBase<LoadingManager>
         }
         else
         {
-            MapSaveData.instance.GetMapData(Global.CurMapID).QuitGameCustomerNum =
+            MapSaveData.instance.CurMap.QuitGameCustomerNum =
                 SceneSingleton_Spawner.GetInstance().GetRoleCount(RoleID.Customer);
         }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 /// <summary>State and helpers that the whole game shares.</summary>
@@ -38,13 +37,12 @@ public static partial class Global
     public static int GetOfflineTimeToInt(MapID mapId, TimeType type, bool doubleIncomeUse = false)
     {
         string stamp = TimerSaveData.instance.Data.TimeSaveDataDict[mapId].OfflineTime;
-        if (string.IsNullOrEmpty(stamp))
+        if (MomentStamp.Since(stamp) is not { } span)
         {
             Log.Info("第一次登陆，没有保存离线时间");
             return 0;
         }
 
-        TimeSpan span = Device.Now - DateTime.FromBinary(long.Parse(stamp, CultureInfo.InvariantCulture));
         if (doubleIncomeUse)
         {
             return (int)span.TotalSeconds;

@@ -1,0 +1,169 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text;
+
+namespace HauntedPark.Engine;
+
+/// <summary>
+/// Keeps each text in a file of its own. A background thread does the writing, and replaces a file in one step, so that the
+/// frame never waits for the disk and a crash leaves either the old text or the new one.
+/// </summary>
+public sealed class FileStore : IKeyedStore, IDisposable
+{
+    private const string Extension = ".json";
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
+
+    private readonly string _folder;
+    private readonly Dictionary<string, string> _texts = [];
+    private readonly ConcurrentDictionary<string, string> _unwritten = new();
+    private readonly HashSet<string> _failing = [];
+    private readonly Lock _disk = new();
+    private readonly AutoResetEvent _work = new(false);
+    private readonly Thread _writer;
+    private volatile bool _closed;
+
+    public FileStore(string folder)
+    {
+        _folder = Directory.CreateDirectory(folder).FullName;
+        foreach (string file in Directory.GetFiles(_folder, "*" + Extension))
+        {
+            _texts[Path.GetFileNameWithoutExtension(file)] = File.ReadAllText(file);
+        }
+
+        _writer = new Thread(WriteUntilClosed) { Name = "Store writer", IsBackground = true };
+        _writer.Start();
+    }
+
+    public bool Exists(string key) => _texts.ContainsKey(key);
+
+    public string? Load(string key) => _texts.GetValueOrDefault(key);
+
+    public void Save(string key, string text)
+    {
+        if (Load(key) == text)
+        {
+            return;
+        }
+
+        _texts[key] = text;
+        _unwritten[key] = text;
+        _work.Set();
+    }
+
+    public void SetAside(string key)
+    {
+        lock (_disk)
+        {
+            Flush();
+            string file = FileOf(key);
+            string backup = BackupOf(key);
+
+            // Copied, not moved: a crash at this point must not make the record look as if it had never been saved.
+            File.Copy(file, FreeCorruptName(file));
+            if (File.Exists(backup))
+            {
+                File.Move(backup, file, overwrite: true);
+                _texts[key] = File.ReadAllText(file);
+            }
+            else
+            {
+                File.Delete(file);
+                _texts.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>Writes what is waiting. A text that cannot be written is logged, and waits for the next attempt.</summary>
+    public void Flush()
+    {
+        lock (_disk)
+        {
+            foreach (KeyValuePair<string, string> entry in _unwritten.ToArray())
+            {
+                if (TryWrite(entry.Key, entry.Value))
+                {
+                    // Removing by key and value leaves a text that was saved in the meantime.
+                    _unwritten.TryRemove(entry);
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_closed)
+        {
+            return;
+        }
+
+        _closed = true;
+        _work.Set();
+        _writer.Join();
+        Flush();
+        _work.Dispose();
+    }
+
+    private static string FreeCorruptName(string file)
+    {
+        string stem = $"{file}.corrupt-{Device.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        string name = stem;
+        for (int copy = 2; File.Exists(name); copy++)
+        {
+            name = $"{stem}-{copy}";
+        }
+
+        return name;
+    }
+
+    private string FileOf(string key) => Path.Combine(_folder, key + Extension);
+
+    private string BackupOf(string key) => FileOf(key) + ".bak";
+
+    private void WriteUntilClosed()
+    {
+        while (!_closed)
+        {
+            _work.WaitOne(_unwritten.IsEmpty ? Timeout.InfiniteTimeSpan : RetryDelay);
+            Flush();
+        }
+    }
+
+    private bool TryWrite(string key, string text)
+    {
+        try
+        {
+            Write(key, text);
+            _failing.Remove(key);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (_failing.Add(key))
+            {
+                Log.Error($"Could not write {FileOf(key)}; it will be tried again. {exception.Message}");
+            }
+
+            return false;
+        }
+    }
+
+    private void Write(string key, string text)
+    {
+        string file = FileOf(key);
+        string temporary = file + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(file))
+        {
+            File.Replace(temporary, file, BackupOf(key));
+        }
+        else
+        {
+            File.Move(temporary, file);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+// PENDING
+namespace Objects.Roles;
+public enum RoleType { Default, Qingjie, JingXia, FuWuYuan, ShouYinYuan }

@@ -1,0 +1,6 @@
+// PENDING
+namespace QZ.Manager;
+public class SceneSingleton_Audio : SceneMonoSingleton<SceneSingleton_Audio>
+{
+    public void PlaySound(string soundName) { }
+}

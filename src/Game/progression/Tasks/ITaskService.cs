@@ -1,7 +1,0 @@
-// PENDING
-namespace GameFramework.Task;
-
-public interface ITaskService
-{
-    void SceneChange();
-}
