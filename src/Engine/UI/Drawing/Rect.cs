@@ -19,6 +19,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
 
+    /// <summary>The point at shares of the width and the height, from <see cref="Min"/>.</summary>
+    public Vector2 PointAt(Vector2 shares) => Min + Size * shares;
+
+    /// <summary>The largest square about the same centre that fits inside.</summary>
+    public Rect Square() => Around(Center, new Vector2(MathF.Min(Width, Height)));
+
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The rectangle with each side moved outwards, or inwards for a negative amount.</summary>

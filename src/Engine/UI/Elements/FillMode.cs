@@ -1,0 +1,11 @@
+namespace HauntedPark.Engine.UI;
+
+/// <summary>The way in which a partly filled image grows.</summary>
+public enum FillMode
+{
+    LeftToRight,
+    BottomToTop,
+
+    /// <summary>Round the centre, from twelve o'clock.</summary>
+    Clockwise,
+}
