@@ -26,11 +26,11 @@ public abstract class RecyclingList<TItem, TContext> : Component
     {
         _items = items;
         Scroller.Content.FixedHeight = items.Count * Pitch + Gap;
-        Refresh();
+        Refill();
     }
 
     /// <summary>Fills every shown cell again.</summary>
-    public void Refresh() => ShowRows(refill: true);
+    public void Refill() => ShowRows(refill: true);
 
     /// <summary>Puts a row at the top (0), the middle (0.5) or the bottom (1) of the window, as far as the list allows.</summary>
     public void JumpTo(int index, float alignment)
