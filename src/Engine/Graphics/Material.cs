@@ -7,6 +7,7 @@ namespace HauntedPark.Engine;
 public sealed class Material(string name)
 {
     private Dictionary<string, float>? _floats;
+    private Dictionary<string, Color>? _colors;
 
     public static Material Plain { get; } = new("Plain");
 
@@ -27,6 +28,11 @@ public sealed class Material(string name)
 
     public void SetFloat(string property, float value) => (_floats ??= [])[property] = value;
 
+    /// <summary>The colour of that name, or all zero when it was never set.</summary>
+    public Color GetColor(string property) => _colors?.GetValueOrDefault(property) ?? default;
+
+    public void SetColor(string property, Color value) => (_colors ??= [])[property] = value;
+
     /// <summary>An independent material whose name starts with this one's.</summary>
     public Material Copy() => new($"{Name} (copy)")
     {
@@ -34,5 +40,6 @@ public sealed class Material(string name)
         Emission = Emission,
         Rule = Rule,
         _floats = _floats is null ? null : new Dictionary<string, float>(_floats),
+        _colors = _colors is null ? null : new Dictionary<string, Color>(_colors),
     };
 }

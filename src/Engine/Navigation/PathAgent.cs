@@ -79,6 +79,13 @@ public class PathAgent : Component
         }
     }
 
+    /// <summary>Counts the walk as done, wherever the walker is.</summary>
+    public void EndWalk()
+    {
+        IsUnderway = false;
+        OnTargetReached();
+    }
+
     protected override void OnWake() => _avoidance = Object.Get<Avoidance>();
 
     protected override void OnEnable() => Agents.Add(this);
@@ -109,8 +116,7 @@ public class PathAgent : Component
         Object.Position = _lastPosition = position;
         if (Vector3.Distance(position, Destination.Flat()) <= EndReachedDistance)
         {
-            IsUnderway = false;
-            OnTargetReached();
+            EndWalk();
         }
         else if (position != start)
         {

@@ -3,6 +3,8 @@ namespace HauntedPark.Engine;
 /// <summary>A named node of the scene graph: a place in the world with children and components.</summary>
 public sealed partial class SceneObject : IOwner
 {
+    public const string Untagged = "Untagged";
+
     private readonly List<SceneObject> _children = [];
     private List<IDisposable>? _owned;
     private bool _isDying;
@@ -17,6 +19,9 @@ public sealed partial class SceneObject : IOwner
     }
 
     public string Name { get; set; }
+
+    /// <summary>A free mark for the game's own use.</summary>
+    public string Tag { get; set; } = Untagged;
 
     public SceneObject? Parent { get; private set; }
 

@@ -1,5 +1,40 @@
-// PENDING
-public class SceneSingleton_GameState : SceneMonoSingleton<SceneSingleton_GameState>
+/// <summary>Runs the park's cycle: cleaning, a pause, preparing a game, the game, and round again.</summary>
+public sealed class SceneSingleton_GameState : SceneMonoSingleton<SceneSingleton_GameState>
 {
-    public enum GameState { None, Cleaning, Next, Preparing, Gaming }
+    private FSMStateMachine<SceneSingleton_GameState>? m_FSMStateMachine;
+
+    public enum GameState
+    {
+        None,
+        Cleaning,
+        Next,
+        Preparing,
+        Gaming,
+    }
+
+    public GameState CurrentState { get; set; }
+
+    public override void SceneLoadComplete()
+    {
+        // Always a new state object, so that nothing is carried from one visit of a state to the next.
+        var factory = new FSMStateFactory<SceneSingleton_GameState>(alwaysCreate: true);
+        factory.RegisterCreator(GameState.Cleaning, () => new GemeStateCleaning());
+        factory.RegisterCreator(GameState.Next, () => new GemeStateNext());
+        factory.RegisterCreator(GameState.Preparing, () => new GemeStatePreparing());
+        factory.RegisterCreator(GameState.Gaming, () => new GemeStateGaming());
+        m_FSMStateMachine = new FSMStateMachine<SceneSingleton_GameState>(this) { stateFactory = factory };
+        SetCurrentState(GameState.Cleaning);
+    }
+
+    public override void SceneUpdate(float dt) => m_FSMStateMachine?.UpdateState(dt);
+
+    public void SetCurrentState(GameState state)
+    {
+        if (m_FSMStateMachine is not null)
+        {
+            // First, so that those who hear of the change already read the new state.
+            CurrentState = state;
+            m_FSMStateMachine.SetCurrentStateByID(state, false);
+        }
+    }
 }

@@ -1,3 +1,20 @@
-// PENDING
 namespace Objects.Roles;
-public enum RoleType { Default, Qingjie, JingXia, FuWuYuan, ShouYinYuan }
+
+/// <summary>A hired worker's job.</summary>
+public enum RoleType
+{
+    /// <summary>No job.</summary>
+    Default,
+
+    /// <summary>Cleaner.</summary>
+    Qingjie,
+
+    /// <summary>Scarer.</summary>
+    JingXia,
+
+    /// <summary>Server.</summary>
+    FuWuYuan,
+
+    /// <summary>Cashier.</summary>
+    ShouYinYuan,
+}

@@ -1,0 +1,46 @@
+using static SceneSingleton_GameState;
+
+/// <summary>Teams play the rooms. Further teams are formed until the last minute; then the game ends when nobody plays.</summary>
+public sealed class GemeStateGaming : GameFSMTimeState
+{
+    /// <summary>Players have been chosen for the queue that is open now.</summary>
+    private bool _isStartQueue;
+
+    private int _roleNum;
+
+    public override void Enter(SceneSingleton_GameState entity)
+    {
+        // The end of the countdown needs no handler: the last minute's test goes on until the last team is out.
+        InitTimeState(new GameFSMTimeStateConfig(GameState.Gaming, ValueCalculation.GetGameStateTime(), null));
+        ParkEnvironment.SetLightEnable(false);
+        SceneSingleton_GameArea.GetInstance().StartGame();
+        Announce();
+    }
+
+    public override void Execute(SceneSingleton_GameState entity, float dt)
+    {
+        base.Execute(entity, dt);
+        SceneSingleton_GameArea area = SceneSingleton_GameArea.GetInstance();
+        if (GetRestTime() < Config.GAMING_NOT_QUEUE_TIME)
+        {
+            if (!area.IsHavePlayingTeam())
+            {
+                entity.SetCurrentState(GameState.Cleaning);
+            }
+        }
+        else if (!area.IsCanQueue)
+        {
+            _isStartQueue = false;
+        }
+        else if (_isStartQueue)
+        {
+            RoleUtils.SelectRandomCustomer(RoleUtils.SelectedCustomerList.Count, _roleNum);
+        }
+        else
+        {
+            _isStartQueue = true;
+            _roleNum = DrawTeamSize();
+            RoleUtils.SelectAllPlayCustomer(_roleNum);
+        }
+    }
+}

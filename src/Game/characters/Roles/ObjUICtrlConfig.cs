@@ -1,0 +1,4 @@
+namespace Objects.Roles;
+
+/// <summary>Names the owner of an <see cref="ObjUICtrl"/>.</summary>
+public readonly record struct ObjUICtrlConfig(Role role);

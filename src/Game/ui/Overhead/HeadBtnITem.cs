@@ -1,0 +1,7 @@
+// PENDING
+namespace UI.PopUI.ObjUICtrlPanel;
+
+public class HeadBtnITem
+{
+    public enum BtnType { Money, Diamond }
+}

@@ -1,0 +1,7 @@
+// PENDING
+namespace UI.PopUI.ObjUICtrlPanel;
+
+public class HeadTipItem
+{
+    public enum TipType { ScarerNoCd, ScarerCd }
+}

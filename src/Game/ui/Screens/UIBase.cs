@@ -1,0 +1,2 @@
+// PENDING
+public class UIBase : Component;
