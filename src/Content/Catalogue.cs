@@ -5,5 +5,6 @@ public static class Catalogue
 {
     public static void Register()
     {
+        Screens.ScreenCatalogue.Register();
     }
 }

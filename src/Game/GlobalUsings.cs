@@ -25,4 +25,6 @@ global using TouchExtend;
 global using UI.Drawer;
 global using UI.PopUI.ObjUICtrlPanel;
 global using UI.View;
+global using UIFramework;
+global using UIFramework.Widgets;
 global using VelFrame;

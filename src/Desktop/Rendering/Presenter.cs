@@ -38,7 +38,7 @@ public sealed class Presenter : IDisposable
     public void Draw(RenderTarget2D? target)
     {
         _painter.Begin();
-        //Canvases.Paint(_painter);
+        Canvases.Paint(_painter);
         if (SmoothEdges)
         {
             DrawSmoothScene(target);

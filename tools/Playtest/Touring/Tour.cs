@@ -39,7 +39,7 @@ public sealed partial class Tour : IDisposable
         if (Wants(picture))
         {
             Save(picture, Screen.Size, _surface.Presenter.Draw);
-            //UIAudit.Problems().ForEach(problem => Problem($"{picture}: {problem}"));
+            UIAudit.Problems().ForEach(problem => Problem($"{picture}: {problem}"));
         }
     }
 

@@ -1,4 +1,4 @@
-// PENDING
+/// <summary>The screens' names. Each is also the name of the screen's template and of its scene object.</summary>
 public static class UIConst
 {
     public const string Panel_Guide = "GuidePanel";

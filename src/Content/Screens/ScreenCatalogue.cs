@@ -1,0 +1,15 @@
+using static HauntedPark.Content.Screens.Kit;
+
+namespace HauntedPark.Content.Screens;
+
+/// <summary>Registers the master canvas, the sprites that many screens share, and the screens.</summary>
+public static class ScreenCatalogue
+{
+    public static void Register()
+    {
+        RegisterScreen(nameof(MasterCanvas), () => MasterCanvas.Create().Object);
+        RegisterSprite("Image/AwardIcon/coin", "coin");
+        RegisterSprite("Image/AwardIcon/diamond", "gem-stone");
+        RegisterSprite("Image/IconError", "cross-mark");
+    }
+}
