@@ -6,5 +6,6 @@ public static class Catalogue
     public static void Register()
     {
         Screens.ScreenCatalogue.Register();
+        Audio.Sounds.Register();
     }
 }

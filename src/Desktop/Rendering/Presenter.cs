@@ -51,6 +51,12 @@ public sealed class Presenter : IDisposable
         }
 
         _painter.Submit();
+        if (MasterCanvas.Current is { } canvas)
+        {
+            _renderer.Begin(Viewpoint.Of(canvas.Camera));
+            AddParticles(overUI: true);
+            _renderer.Submit(testDepth: false);
+        }
     }
 
     /// <summary>Fills a target with a colour and with what <paramref name="paint"/> paints, and nothing of the world.</summary>

@@ -8,8 +8,8 @@ namespace HauntedPark.Desktop.Windowing;
 /// <summary>The game's window: it steps the world, shows it, and pauses it while minimised and before it closes.</summary>
 public sealed class ParkWindow : Surface
 {
-    private const int LeastWidth = 960;
-    private const int LeastHeight = 540;
+    public static readonly Vector2 LeastSize = new(960, 540);
+
     private const int MinimisedNapMilliseconds = 250;
     private const uint RgbaBytes = 0x16762004;
 
@@ -38,7 +38,7 @@ public sealed class ParkWindow : Surface
     {
         base.LoadContent();
         Presenter.ModelTimePerFrame = ModelTimePerFrame;
-        Sdl.SetWindowMinimumSize(Window.Handle, LeastWidth, LeastHeight);
+        Sdl.SetWindowMinimumSize(Window.Handle, (int)LeastSize.X, (int)LeastSize.Y);
         SetIcon(Bitmap.Load(Resources.FilePath("Icons/ghost.png")).Shrink(64));
     }
 

@@ -1,0 +1,90 @@
+using System.Globalization;
+using HauntedPark.Content;
+using HauntedPark.Desktop.Windowing;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace HauntedPark.Desktop;
+
+/// <summary>Puts the game together from the command line and the machine, and runs it until its window closes.</summary>
+public static class Application
+{
+    private const string Help = """
+        Haunted Park: run a haunted attraction.
+
+          --lang L        the language: en, cn (simplified Chinese) or tw (traditional Chinese); the system's by default
+          --data-dir DIR  where saves, preferences and the log are kept; the user's data folder by default
+          --size WxH      the window's first size in pixels; 1334x750 by default
+          --debug         offer the debug tools in the settings, and show the log in the terminal
+          --help          show this text
+        """;
+
+    /// <exception cref="UsageException">The game cannot start.</exception>
+    public static void Run(string[] words)
+    {
+        var arguments = new Arguments(words, Help);
+        if (arguments.Has("--help"))
+        {
+            Console.WriteLine(Help);
+            return;
+        }
+
+        var setup = new WorldSetup
+        {
+            Seed = Random.Shared.Next(),
+            WallClock = static () => DateTime.Now,
+            Language = arguments.Language ?? LanguageOf(CultureInfo.CurrentUICulture),
+            ScreenSize = Vector2.Max(arguments.Size, ParkWindow.LeastSize),
+        };
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        if (!Sdl.HasDisplay())
+        {
+            throw new UsageException("There is no display to open a window on.");
+        }
+
+        using DataFolder folder = OpenDataFolder(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
+        ShowLog(arguments.Has("--debug") ? Severity.Info : Severity.Error);
+        World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
+        Catalogue.Register();
+        OpenWindow();
+    }
+
+    public static Language LanguageOf(CultureInfo culture) => culture.Name.Split('-') switch
+    {
+        ["zh", "Hant" or "TW" or "HK" or "MO", ..] => Language.ChineseTraditional,
+        ["zh", ..] => Language.ChineseSimplified,
+        _ => Language.English,
+    };
+
+    private static DataFolder OpenDataFolder(string path)
+    {
+        try
+        {
+            return DataFolder.TryOpen(path) ?? throw new UsageException($"The game is already running on the data folder {path}.");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"The data folder {path} cannot be used: {problem.Message}");
+        }
+    }
+
+    private static void ShowLog(Severity least) => Log.Written += (severity, message) =>
+    {
+        if (severity >= least)
+        {
+            Console.Error.WriteLine(message);
+        }
+    };
+
+    private static void OpenWindow()
+    {
+        try
+        {
+            using var window = new ParkWindow();
+            window.Run();
+        }
+        catch (NoSuitableGraphicsDeviceException problem)
+        {
+            throw new UsageException($"OpenGL cannot be started: {problem.GetBaseException().Message}");
+        }
+    }
+}
