@@ -5,6 +5,7 @@ public static class Catalogue
 {
     public static void Register()
     {
+        Characters.CharacterCatalogue.Register();
         Screens.ScreenCatalogue.Register();
         Audio.Sounds.Register();
     }

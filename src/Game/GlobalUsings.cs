@@ -3,6 +3,7 @@ global using Building;
 global using Constant;
 global using Core.Data;
 global using GameFramework.BehaviorTrees;
+global using GameFramework.BehaviorTrees.Actions;
 global using GameFramework.Building;
 global using GameFramework.Building.RelationInfos;
 global using GameFramework.Task;

@@ -18,5 +18,22 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
+    /// <summary>A point within one unit of the origin, on the ground.</summary>
+    public static Vector3 InUnitCircle() => InUnitBall(height: 0);
+
+    public static Vector3 InUnitBall() => InUnitBall(height: 1);
+
     internal static void Seed(int seed) => _source = new Random(seed);
+
+    private static Vector3 InUnitBall(float height)
+    {
+        Vector3 point;
+        do
+        {
+            point = new Vector3(Range(-1f, 1f), Range(-height, height), Range(-1f, 1f));
+        }
+        while (point.LengthSquared() > 1);
+
+        return point;
+    }
 }

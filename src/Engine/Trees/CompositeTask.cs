@@ -27,14 +27,18 @@ public abstract class CompositeTask : TreeTask
     /// <summary>While false, a changed answer waits: it aborts once this is true again.</summary>
     protected virtual bool AcceptsAbort => true;
 
-    protected abstract int NextChild { get; }
+    protected virtual int NextChild => 0;
 
-    protected abstract bool CanRunChild { get; }
+    protected virtual bool CanRunChild => false;
 
-    protected abstract void OnChildFinished(Outcome outcome);
+    protected virtual void OnChildFinished(Outcome outcome)
+    {
+    }
 
     /// <summary>An abort has ended the running child; the composite goes on from the child at this index.</summary>
-    protected abstract void OnAbortTo(int childIndex);
+    protected virtual void OnAbortTo(int childIndex)
+    {
+    }
 
     protected override void OnStart()
     {

@@ -9,5 +9,6 @@ public sealed class Not(TreeTask child) : DecoratorTask(child)
 
     protected override Outcome OnTick() => Invert(Child.Run());
 
-    private static Outcome Invert(Outcome outcome) => outcome == Outcome.Running ? outcome : SuccessIf(outcome == Outcome.Failure);
+    private static Outcome Invert(Outcome outcome) =>
+        outcome == Outcome.Running ? outcome : SuccessIf(outcome == Outcome.Failure);
 }

@@ -72,11 +72,18 @@ public sealed partial class Customer
             InGameAreaState |= CustomerState.Cheer | CustomerState.InterruptingAct;
         }
 
-        float addMood = Global.Round(values.GetValueOrDefault(PieceBehaviour.ItemPropertyType.Mood) * ProData.MoodPer, 1);
-        DoShowMoodPro(addMood);
-        AddMood(addMood);
+        float addMood = GainMood(values.GetValueOrDefault(PieceBehaviour.ItemPropertyType.Mood));
         GameArea.RiddleScore.Data += Points(addMood);
         GameArea.Score.Data += Points(addMood);
+    }
+
+    /// <summary>Raises its mood by a prop's value, as far as it is open to that, and shows it. Returns the gain.</summary>
+    public float GainMood(float propMood)
+    {
+        float gain = Global.Round(propMood * ProData.MoodPer, 1);
+        DoShowMoodPro(gain);
+        AddMood(gain);
+        return gain;
     }
 
     public void AutoResumeHP()
@@ -178,13 +185,11 @@ public sealed partial class Customer
     private void Feel(PieceBehaviour prop)
     {
         prop.GetIdlePoint(isService: false, out PieceBehaviour.EventPointConfig? point, out _);
-        if (point is not null && GameTools.InCircle(OnGround(point.pointTrans), point.range, OnGround(Object)))
+        if (point is not null && GameTools.InCircle(point.pointTrans.Position.OnGround(), point.range, Object.Position.OnGround()))
         {
             float scare = prop.GetProperty().GetValueOrDefault(PieceBehaviour.ItemPropertyType.Scare);
             GetScared(scare > 0 ? scare : 1, changeState: false, bFearRun: false);
         }
-
-        static Vector2 OnGround(SceneObject thing) => new(thing.Position.X, thing.Position.Z);
     }
 
     private void ListenToScarers()

@@ -19,6 +19,8 @@ public sealed partial class RoomBehaviour
 
     public bool IsHaveRubbish(int pointIdx) => GetRubbish(pointIdx) is not null;
 
+    public bool Holds(SceneObject rubbish) => Array.IndexOf(_curRubbish, rubbish) >= 0;
+
     public void RemoveRubbish(SceneObject rubbish)
     {
         if (Array.IndexOf(_curRubbish, rubbish) is var point and >= 0)

@@ -1,0 +1,30 @@
+namespace GameFramework.BehaviorTrees.Actions.Worker;
+
+/// <summary>Walks to the worker's post and turns to it.</summary>
+public sealed class GoToWork : WorkerAction
+{
+    public ActionIDConst.ZouType ZouType = ActionIDConst.ZouType.Normal;
+    public float MoveSpeed = Config.NormalWalkSpeed;
+
+    private Tween? _tween;
+
+    protected override void Begin()
+    {
+        if (!Wbc.isHaveWork())
+        {
+            return;
+        }
+
+        Wbc.SetWorkTarget();
+        Wbc.Perform(ActionRows.Get((int)(ZouType == 0 ? ActionIDConst.ZouType.Normal : ZouType)));
+        Wbc.SetMoveSpeed(MoveSpeed == 0 ? Config.NormalWalkSpeed : MoveSpeed);
+        Wbc.Move();
+        ArriveAndTurn(ref _tween);
+    }
+
+    protected override Outcome Tick() => Wbc.isHaveWork() ? ArriveAndTurn(ref _tween) : Outcome.Failure;
+
+    protected override void End() => _tween = null;
+
+    protected override void OnReset() => (ZouType, MoveSpeed) = (ActionIDConst.ZouType.Normal, Config.NormalWalkSpeed);
+}
