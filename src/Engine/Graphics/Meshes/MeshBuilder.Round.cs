@@ -138,7 +138,7 @@ public sealed partial class MeshBuilder
 
     private int SidesFor(double radius)
     {
-        double scale = Math.Cbrt(Math.Abs(_placements[0].GetDeterminant()));
+        double scale = Math.Cbrt(Math.Abs(_placements.FirstOrDefault().GetDeterminant()));
         return (radius * scale) switch
         {
             < 0.045 => 4,

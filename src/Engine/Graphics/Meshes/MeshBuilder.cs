@@ -38,6 +38,9 @@ public sealed partial class MeshBuilder
         return pen;
     }
 
+    /// <summary>Draws nothing unless the condition holds.</summary>
+    public MeshBuilder When(bool condition) => condition ? this : Placed();
+
     /// <summary>Darkens lit shapes towards the floor, which lies the given height below the mesh's origin.</summary>
     public MeshBuilder Grounded(double heightAboveFloor = 0)
     {

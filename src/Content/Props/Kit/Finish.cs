@@ -1,0 +1,29 @@
+namespace HauntedPark.Content.Props;
+
+/// <summary>What a shape is told about the model that it draws.</summary>
+/// <param name="Level">From 1 to 4.</param>
+/// <param name="Kind">The dressing that will be added, so that a door can stand ajar for a fright.</param>
+public readonly record struct Finish(int Level, ItemType Kind)
+{
+    public bool IsScare => Kind == ItemType.JingXia;
+
+    /// <summary>The metal of handles and edges, which gets finer with the level.</summary>
+    public Color Trim => Level switch
+    {
+        <= 2 => Palette.Chrome,
+        3 => Palette.Brass,
+        _ => Palette.Gold,
+    };
+
+    /// <summary>The main colour of a thing, which takes on the hue of its kind at the higher levels.</summary>
+    public Color Paint(Color color)
+    {
+        Color hue = Kind switch
+        {
+            ItemType.FenWei => 0x2FA58C,
+            ItemType.JieMi => 0x3D7BE8,
+            _ => 0x7045D0,
+        };
+        return Color.Lerp(color, hue, Math.Max(0, Level - 2) * 0.2f);
+    }
+}
