@@ -8,5 +8,6 @@ public static class Catalogue
         Characters.CharacterCatalogue.Register();
         Screens.ScreenCatalogue.Register();
         Audio.Sounds.Register();
+        Props.PropCatalogue.Register();
     }
 }
