@@ -9,5 +9,6 @@ public static class Catalogue
         Screens.ScreenCatalogue.Register();
         Audio.Sounds.Register();
         Props.PropCatalogue.Register();
+        Maps.BootScene.Register();
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using HauntedPark.Content;
+using HauntedPark.Desktop.Host;
 using HauntedPark.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -45,6 +46,7 @@ public static class Application
         ShowLog(arguments.Has("--debug") ? Severity.Info : Severity.Error);
         World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
         Catalogue.Register();
+        using LocalHost host = Boot(folder, arguments.Has("--debug"));
         OpenWindow();
     }
 
@@ -64,6 +66,19 @@ public static class Application
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             throw new UsageException($"The data folder {path} cannot be used: {problem.Message}");
+        }
+    }
+
+    private static LocalHost Boot(DataFolder folder, bool isDebug)
+    {
+        try
+        {
+            ServiceSettings settings = ServiceSettingsFile.Read(folder.Location);
+            return Launcher.Boot(new HostOptions { IsDebug = isDebug, AnalyticsPath = folder.AnalyticsPath, Settings = settings });
+        }
+        catch (ConfigException problem)
+        {
+            throw new UsageException(problem.Message);
         }
     }
 

@@ -11,5 +11,7 @@ public static class ScreenCatalogue
         RegisterSprite("Image/AwardIcon/coin", "coin");
         RegisterSprite("Image/AwardIcon/diamond", "gem-stone");
         RegisterSprite("Image/IconError", "cross-mark");
+        MapPictures.Register();
+        LoadingScreen.Register();
     }
 }

@@ -31,6 +31,10 @@ public static partial class Global
         return halfStep + (2 * halfStep * myIdx);
     }
 
+    /// <summary>The centre of an unscaled UI element, in world units.</summary>
+    public static Vector2 GetCenterPos(UIRect rectTransform) =>
+        rectTransform.Object.Position.AsVector2() + (rectTransform.Area.Center / MasterCanvas.UnitsPerWorldUnit);
+
     /// <summary>The discriminant of a line and a sphere: not negative when they meet.</summary>
     public static float LineCircleIntersection(Vector3 circleCenter, Vector3 linePoint1, Vector3 linePoint2, float radius)
     {

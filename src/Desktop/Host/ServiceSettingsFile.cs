@@ -1,0 +1,24 @@
+using Newtonsoft.Json;
+
+namespace HauntedPark.Desktop.Host;
+
+/// <summary>The optional file in the data folder that holds the services' keys and ids.</summary>
+public static class ServiceSettingsFile
+{
+    /// <summary>Without the file every setting is empty, which is all that the local services need.</summary>
+    /// <exception cref="ConfigException">The file is there but is not a JSON object of texts.</exception>
+    public static ServiceSettings Read(string dataFolder)
+    {
+        string path = Path.Combine(dataFolder, "services");
+        try
+        {
+            string text = File.Exists(path + ".json") ? File.ReadAllText(path + ".json") : "";
+            return JsonConvert.DeserializeObject<ServiceSettings>(text) ?? new ServiceSettings();
+        }
+        catch (JsonException)
+        {
+            // The reader's own message is left out, since it may quote a key.
+            throw new ConfigException(path, "it is not a JSON object of texts.");
+        }
+    }
+}

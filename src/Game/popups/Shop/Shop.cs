@@ -1,0 +1,5 @@
+// PENDING
+public class Shop
+{
+    public static void Restore(int id) { }
+}
