@@ -8,6 +8,7 @@ public static class ScreenCatalogue
     public static void Register()
     {
         RegisterScreen(nameof(MasterCanvas), () => MasterCanvas.Create().Object);
+        OverheadScreen.Register();
         RegisterSprite("Image/AwardIcon/coin", "coin");
         RegisterSprite("Image/AwardIcon/diamond", "gem-stone");
         RegisterSprite("Image/IconError", "cross-mark");

@@ -61,7 +61,7 @@ public sealed partial class TextLabel
             Origin = Vector2.Transform(origin, brush.Transform),
             Angle = MathF.Atan2(brush.Transform.M12, brush.Transform.M11),
             Color = brush.Ink(color) * tint,
-            OutlineColor = brush.Ink(OutlineColor.WithAlpha(OutlineColor.A * Alpha)) * tint,
+            OutlineColor = brush.Ink(OutlineColor.WithAlpha((HasSolidOutline ? 1 : OutlineColor.A) * Alpha)) * tint,
             OutlineWidth = OutlineWidth * scale,
         });
     }

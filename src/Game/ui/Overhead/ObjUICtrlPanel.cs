@@ -1,10 +1,81 @@
-// PENDING
 namespace UI.PopUI.ObjUICtrlPanel;
 
-public class ObjUICtrlPanel : UIBase
+/// <summary>Draws texts, bubbles, emojis, bars and buttons over the characters. Its items are pooled and never destroyed.</summary>
+public sealed partial class ObjUICtrlPanel : UIBase
 {
-    public void CreateObjUI(ObjUIName objUIName, ObjUIConfig config) { }
-    public void RemoveObjUIByRole(ObjUIName name, Role role) { }
-    public void RemoveAllObjUIAboutRole(Role role) { }
-    public void UpdateCircleProWithCurAndTotal(Role role, float curTime, float totalTime) { }
+    public const string EmojiRootName = "EmojiRoot";
+
+    public List<ObjUIPrefab> objUIPrefabs = [];
+    public Dictionary<ObjUIName, ObjUIPrefab> ObjUIPrefabDict = [];
+    public Vector2 m_DialogOffset = UsualOffset;
+    public Vector2 m_DialogNoEmojiOffset = UsualOffset;
+    public Vector2 m_EmojiOffset = UsualOffset;
+    public Vector2 m_CicleProOffset = UsualOffset;
+    public Vector2 m_LyingCicleProOffset = UsualOffset;
+
+    private static readonly Vector2 UsualOffset = new(0, 90);
+    private static readonly Vector2 OffCanvas = new(-100_000);
+
+    private Camera? _mainCamera;
+    private Camera _uiCamera = null!;
+    private UIRect _canvasRect = null!;
+
+    public Vector2 DialogOffset => m_DialogOffset;
+
+    public Vector2 DialogNoEmojiOffset => m_DialogNoEmojiOffset;
+
+    public Vector2 EmojiOffset => m_EmojiOffset;
+
+    public Vector2 CircleProOffset => m_CicleProOffset;
+
+    public Vector2 LyingCircleProOffset => m_LyingCicleProOffset;
+
+    public override void OnPageInit()
+    {
+        base.OnPageInit();
+        ObjUIPrefabDict = objUIPrefabs.ToDictionary(prefab => prefab.objUIName);
+        m_DialogOffset = Config.EMOJI_DIALOG_OFFSET;
+        m_EmojiOffset = Config.EMOJI_OFFSET;
+        m_CicleProOffset = Config.CIRCLEPRO_OFFSET;
+        m_LyingCicleProOffset = Config.LYING_CIRCLEPRO_OFFSET;
+        UILoop.GetInstance().AddToLoop(this);
+        _mainCamera = Camera.Main;
+        _uiCamera = MasterCanvas.Current!.Camera;
+        _canvasRect = MasterCanvas.Current.Rect;
+    }
+
+    public override void ShowUI()
+    {
+        base.ShowUI();
+        SetVisible(true);
+    }
+
+    /// <summary>The items go on living and moving while the panel is hidden.</summary>
+    public override void HideUI()
+    {
+        base.HideUI();
+        SetVisible(false);
+    }
+
+    /// <summary>Where a point of the park shows on the canvas; far outside it between two maps, when there is no camera.</summary>
+    public Vector2 GetUIPos(Vector3 worldPos)
+    {
+        if (!_mainCamera.IsAlive())
+        {
+            _mainCamera = Camera.Main;
+        }
+
+        return _mainCamera is null
+            ? OffCanvas
+            : _canvasRect.Object.ToLocal(_uiCamera.ScreenToWorld(_mainCamera.WorldToScreen(worldPos), 0)).AsVector2();
+    }
+
+    private void SetVisible(bool isVisible)
+    {
+        Object.GetAllInChildren<Canvas>().ForEach(canvas => canvas.Enabled = isVisible);
+        Object.Find(EmojiRootName)!.SetActive(isVisible);
+    }
+
+    /// <summary>The template of one kind of item, and the object under which its items are made.</summary>
+    public sealed record ObjUIPrefab(ObjUIName objUIName, Template itemTemplate, SceneObject parent);
 }

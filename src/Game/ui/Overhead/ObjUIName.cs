@@ -1,4 +1,15 @@
-// PENDING
 namespace UI.PopUI.ObjUICtrlPanel;
 
-public enum ObjUIName { None, Emoji, Dialog, Text, CirclePro, PropertyPro, HelpBtn, HeadTip, HeadBtn }
+/// <summary>The kinds of item that are drawn over characters.</summary>
+public enum ObjUIName
+{
+    None,
+    Emoji,
+    Dialog,
+    Text,
+    CirclePro,
+    PropertyPro,
+    HelpBtn,
+    HeadTip,
+    HeadBtn,
+}

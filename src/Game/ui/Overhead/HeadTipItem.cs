@@ -1,7 +1,0 @@
-// PENDING
-namespace UI.PopUI.ObjUICtrlPanel;
-
-public class HeadTipItem
-{
-    public enum TipType { ScarerNoCd, ScarerCd }
-}
