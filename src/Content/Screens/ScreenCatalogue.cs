@@ -12,6 +12,8 @@ public static class ScreenCatalogue
         RegisterSprite("Image/AwardIcon/coin", "coin");
         RegisterSprite("Image/AwardIcon/diamond", "gem-stone");
         RegisterSprite("Image/IconError", "cross-mark");
+        TaskScreen.Register();
+        GrowthScreens.Register();
         MapPictures.Register();
         LoadingScreen.Register();
     }

@@ -1,0 +1,59 @@
+namespace UI.PopUI.TaskAchievement;
+
+/// <summary>The tab with the achievements: first those to claim, then the open ones, then the claimed ones.</summary>
+public sealed class TaskPopup_achievement
+{
+    // The list needs a layout of its page before it knows how many cells fit.
+    private const float FillDelay = 0.05f;
+
+    public ProgressBar totalProgressor = null!;
+    public TextLabel completeText = null!;
+    public AchievementScrollView scrollView = null!;
+
+    /// <summary>The red dot on the tab.</summary>
+    public ImageBox imgAchieveTips = null!;
+
+    public static ITaskService Service => TaskLocator.GetService(TaskLocator.SERVICE_ACHIEVEMENT);
+
+    private static TaskSaveData.SaveData Record => TaskSaveData.instance.Data;
+
+    public static bool IsClaimed(int id) => Record.achievementCompletedIds.Contains(id);
+
+    public static bool CanClaim(int id) => !IsClaimed(id) && Service.GetEntry(id)?.IsComplete() == true;
+
+    public void Init(bool isShow)
+    {
+        if (isShow)
+        {
+            Timers.After(FillDelay, () =>
+            {
+                UpdateUI();
+                scrollView.JumpTo(0, AchievementScrollView.Alignment.Middle);
+            });
+        }
+    }
+
+    public void ShowTipsIfClaimable()
+    {
+        if (TaskDataConfig.mAchievementDict.Keys.Any(CanClaim))
+        {
+            imgAchieveTips.SetActive(true);
+        }
+    }
+
+    public void UpdateUI()
+    {
+        imgAchieveTips.SetActive(false);
+        totalProgressor.Set(Record.achievementCompletedIds.Count, Record.achievements.Count);
+        completeText.Text = $"{Record.achievementCompletedIds.Count}/{Record.achievements.Count}";
+        scrollView.SetPopUI(this);
+        scrollView.UpdateData(
+        [
+            .. Record.achievements.Select(record => record.id)
+                .OrderBy(IsClaimed)
+                .ThenByDescending(CanClaim)
+                .ThenBy(id => IsClaimed(id) ? -id : id)
+                .Select(id => new AchievementItemData(id)),
+        ]);
+    }
+}
