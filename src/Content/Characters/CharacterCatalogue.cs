@@ -53,5 +53,5 @@ public static class CharacterCatalogue
         Resources.RegisterTemplate(ModelFolder + name, () => CharacterModels.Animated(name, figure, null));
 
     private static void AddPortrait(string path, Figure figure) => Resources.Register<Sprite>(path, () =>
-        new ModelSprite(new Template(() => figure.AddTo(new SceneObject("Portrait")))) { Turn = 16, Tilt = 6, TopShare = 0.66f });
+        new ModelSprite(new Template(() => figure.AddTo(new SceneObject("Portrait")))) { Turn = 16, Tilt = 14, TopShare = 0.66f });
 }

@@ -7,7 +7,7 @@ namespace HauntedPark.Content.Characters;
 /// </summary>
 internal static class RoleTemplates
 {
-    private const string Folder = "Prefabs/NewRole/";
+    private const string Folder = SceneSingleton_Spawner.RoleTemplatesPath;
 
     private const float Earshot = 30;
 

@@ -33,7 +33,7 @@ internal static partial class CharacterClips
         Loop(AnimationNames.SecondDance, 3.6,
             Times(3, [.. Swaying(new Stance { Trunk = (10, 32, 0), Arms = (-80, 0, 10), RightLeg = (-40, 0, 0) }),
             ArmsUp with { Lift = 0.35, Legs = (0, 0, 22) }, HandsOnHips])),
-        Loop("SAQIAN", 0.66, new Stance { Trunk = (12, 0, 0), Arms = (-40, -30, 0) },
+        Loop(AnimationNames.ThrowMoney, 0.66, new Stance { Trunk = (12, 0, 0), Arms = (-40, -30, 0) },
             ArmsUp with { Lift = 0.22, Trunk = (-10, 0, 0) }),
     ];
 }

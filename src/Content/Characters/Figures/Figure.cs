@@ -3,6 +3,9 @@ namespace HauntedPark.Content.Characters;
 /// <summary>What somebody looks like. The meshes are made once, and shared by every model of the figure.</summary>
 internal sealed class Figure
 {
+    /// <summary>The camera looks down, so faces look up a little.</summary>
+    private const double ChinUp = -11;
+
     private static readonly Mesh Shadow = new(m => m.Shadow(default, 0.55, 0.55));
 
     private readonly Accessory[] _accessories;
@@ -54,7 +57,7 @@ internal sealed class Figure
 
     private void DrawHead(MeshBuilder m)
     {
-        MeshBuilder head = m.At((0, Rig.HeadRadius - 0.05, 0)).Scaled((1.08, 1, 1));
+        MeshBuilder head = m.At((0, Rig.HeadRadius - 0.05, 0), pitch: ChinUp).Scaled((1.08, 1, 1));
         head.Ball(default, Rig.HeadRadius, Skin, sides: 10);
         if (HasFace)
         {

@@ -49,7 +49,7 @@ internal static class Hair
     // Pushed back, so that the face shows from above.
     private static MeshBuilder Cap(MeshBuilder m, Color color)
     {
-        m.Turned(pitch: -38).Lathe(default, color, [(0.38, -0.13), (0.465, -0.08), (0.43, 0.21), (0.27, 0.4), (0, 0.47)], 10);
+        m.Turned(pitch: -43).Lathe(default, color, [(0.38, -0.13), (0.465, -0.08), (0.43, 0.21), (0.27, 0.4), (0, 0.47)], 10);
         return m;
     }
 }

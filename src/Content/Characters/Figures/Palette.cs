@@ -9,7 +9,7 @@ internal static class Palette
     public const int Brown = 0xB0754A;
     public const int Deep = 0x8A5836;
 
-    public const int Black = 0x2B2636;
+    public const int Black = 0x383248;
     public const int Chestnut = 0x6E4226;
     public const int Ginger = 0xD2602A;
     public const int Blond = 0xF2C14E;

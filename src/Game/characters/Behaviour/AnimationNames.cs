@@ -1,6 +1,6 @@
 namespace GameFramework.BehaviorTrees;
 
-/// <summary>The clips that the tasks ask for by name, without a row of the action table.</summary>
+/// <summary>The clips that the code asks for by name, without a row of the action table.</summary>
 public static class AnimationNames
 {
     public const string Walk = "WALK01";
@@ -9,6 +9,7 @@ public static class AnimationNames
     public const string Beckon = "ZHAOREN";
     public const string FirstDance = "TIAOWU_1";
     public const string SecondDance = "TIAOWU_2";
+    public const string ThrowMoney = "SAQIAN";
     public const string ShopKeeperWalk = "TH_Walk";
     public const string ShopKeeperIdle = "Idle_CZ";
 }

@@ -12,7 +12,6 @@ public sealed class RoomInfo
         bloodstain.SetActive(false);
         interactiveItem = pieces.FindAll(piece => piece.IsBuilt && piece.IsGameAreaItem());
         atmosphereItems = pieces.FindAll(piece => piece.IsBuilt && piece.ItemType == ItemType.FenWei);
-        RiddleItemCount = interactiveItem.Count(piece => piece.ItemType == ItemType.JieMi);
 
         int[] grades = [MapSaveData.instance.CurMap.CurGameAreaGrade, 3, 2, 1];
         routes = grades
@@ -33,7 +32,8 @@ public sealed class RoomInfo
 
     public List<PieceBehaviour> atmosphereItems { get; }
 
-    public int RiddleItemCount { get; }
+    /// <summary>A puzzle that is removed once the game has begun no longer counts, or the room could never be finished.</summary>
+    public int RiddleItemCount => interactiveItem.Count(static piece => piece is { IsBuilt: true, ItemType: ItemType.JieMi });
 
     /// <summary>The puzzles that the team in the room has solved.</summary>
     public int CompleteRiddleItemCount { get; set; }

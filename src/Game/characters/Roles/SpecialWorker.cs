@@ -86,7 +86,7 @@ public sealed class SpecialWorker : Role
     private void ThrowMoney()
     {
         int factor = TimerSaveData.instance.CurMap.DoubleEarnTime.Data > 0 ? 2 : 1;
-        PlayAni("SAQIAN");
+        PlayAni(AnimationNames.ThrowMoney);
         AwardMoney(factor * TalentEffect(TalentID.TuHaoGuKe) * ValueCalculation.GetTotalAverageRevenue(), Config.SPECIAL_ROLE_HEIGHT);
         DoRemoveHeadBtn();
         _isEffect = false;

@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace HauntedPark.Playtest;
+
+/// <summary>Lets a staffed park run by itself, and reports what went on and what went wrong.</summary>
+internal static class SoakVerb
+{
+    private const int SettledMinute = 10;
+    private const double BytesPerMegabyte = 1024 * 1024;
+
+    [Verb(
+        "soak --map N --grade G --levels L --minutes M --seed S [--fps F] [--monkey]",
+        "Runs a staffed park with all props at one level. The monkey adds random presses, pauses and map changes.")]
+    public static void Run(Arguments arguments, Report report)
+    {
+        int seed = arguments.Number("--seed", 1);
+        int minutes = arguments.Number("--minutes", 20);
+        var park = new StaffedPark((MapID)arguments.Number("--map", 1), arguments.Number("--grade", 1),
+            arguments.Number("--levels", 1));
+        var driver = new Driver(new WorldSetup { Seed = seed }) { FrameRate = arguments.Number("--fps", 60) };
+        if (park is not { Map: >= MapID.YiYuan and <= MapID.QiDai, Grade: >= 1 and <= Config.MAX_GAME_AREA_GRADE,
+            Levels: >= 1 and <= Config.PIECE_MAX_LV } || driver.FrameRate < 1 / World.LongestStep)
+        {
+            throw new UsageException("--map and --grade take 1 to 3, --levels 1 to 4, and --fps 10 or more.");
+        }
+
+        park.Open(driver);
+        var watch = new ParkWatch(report.Faults("violations"));
+        Monkey? monkey = arguments.Has("--monkey") ? new Monkey(driver, park, seed) : null;
+        double? settledHeap = null;
+        for (int minute = 1; minute <= minutes; minute++)
+        {
+            for (int second = 0; second < 60; second++)
+            {
+                driver.Run(1);
+                monkey?.Play();
+            }
+
+            settledHeap ??= minute == SettledMinute ? HeapMegabytes() : null;
+            if (minute % SettledMinute == 0)
+            {
+                Report.Progress($"minute {minute}: {watch.Cycles} cycles, {watch.Customers} customers");
+            }
+        }
+
+        report["cycles"] = watch.Cycles;
+        report["teams_finished"] = watch.TeamsFinished;
+        report["longest_state_s"] =
+            watch.LongestStates.ToDictionary(state => state.Key.ToString(), state => Math.Round(state.Value, 1));
+        report["customers"] = watch.Customers;
+        report["angry"] = watch.Angry;
+        report["fainted"] = watch.Fainted;
+        report["good"] = watch.Good;
+        report["bad"] = watch.Bad;
+        report["stuck_rescues"] = Role.StuckRescues;
+        double finalHeap = HeapMegabytes();
+        report["heap_mb"] = new[] { settledHeap ?? finalHeap, finalHeap };
+        driver.RunUntil(() => !LoadingManager.instance.IsLoading);
+        report["state_hash"] = StateHash();
+    }
+
+    private static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 1);
+
+    /// <summary>Covers the money, where everybody stands, and how far the random source has come.</summary>
+    private static string StateHash()
+    {
+        var state = new StringBuilder()
+            .Append(CultureInfo.InvariantCulture, $"{FrequentSaveData.instance.GetMoney()} {Rng.Value}");
+        foreach (Role role in Invariants.Roles)
+        {
+            Vector3 at = role.Object.Position;
+            state.Append(CultureInfo.InvariantCulture, $" {role.SingleID}:{at.X},{at.Z}");
+        }
+
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(state.ToString())))[..16];
+    }
+}
