@@ -16,5 +16,7 @@ public static class ScreenCatalogue
         GrowthScreens.Register();
         MapPictures.Register();
         LoadingScreen.Register();
+        DrawerScreen.Register();
+        StaffScreens.Register();
     }
 }

@@ -89,6 +89,16 @@ public sealed class PageViewWidget : UIComponent
         }
     }
 
+    /// <summary>Glides on by some pages, going round at the ends.</summary>
+    public void TurnBy(int pages)
+    {
+        if (Cells.Count > 1)
+        {
+            MarkPage((Index + pages + Cells.Count) % Cells.Count);
+            PageTo();
+        }
+    }
+
     protected override void OnDestroy()
     {
         Touches.FingerDown -= OnFingerDown;

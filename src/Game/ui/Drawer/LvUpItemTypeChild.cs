@@ -1,0 +1,33 @@
+namespace UI.Drawer;
+
+/// <summary>One kind that an unbuilt slot can become. While it is selected, a tip says what the kind does.</summary>
+public sealed class LvUpItemTypeChild : ItemChild
+{
+    private SceneObject? _tipTextGo;
+
+    public override void Init(ItemGroup? group, int index)
+    {
+        base.Init(group, index);
+        _tipTextGo = this.Child("tip");
+        _tipTextGo.SetActive(false);
+        _tipTextGo.GetInChildren<TextLabel>(includeInactive: true)!.SetTextKey((ItemType)(index + 1) switch
+        {
+            ItemType.JingXia => "惊吓介绍",
+            ItemType.JieMi => "解谜介绍",
+            ItemType.FenWei => "氛围介绍",
+            _ => "无",
+        });
+    }
+
+    public override void Select()
+    {
+        base.Select();
+        _tipTextGo?.SetActive(true);
+    }
+
+    public override void UnSelect()
+    {
+        base.UnSelect();
+        _tipTextGo?.SetActive(false);
+    }
+}
