@@ -31,7 +31,8 @@ public class StorageTests
         for (int i = 0; i < 300; i++)
         {
             store.Save("a", new string((char)('a' + i % 26), Length));
-            using var reader = new StreamReader(File.Open(folder["a.json"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            using var reader = new StreamReader(
+                File.Open(folder["a.json"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
             string seen = reader.ReadToEnd();
             Assert.True(seen.Length == Length && !seen.AsSpan().ContainsAnyExcept(seen[0]));
         }

@@ -38,10 +38,12 @@ public class EconomyTests
     public void StarsComeAtFifthsOfTheLevelsAndBringTheirAwards() => Fresh.Run(() =>
     {
         Start();
-        StoreStarDataConfig.StoreStarDataConfigs[MapID.YiYuan] = new StoreStarConfig
+        var onlyStep = new UpgradeStoreCfg
         {
-            upgradeStoreCfgs = [new() { awardType = [UpgradeStoreAwardType.DecreaseWages, UpgradeStoreAwardType.AddCustomerNum], awardCount = [0.25f] }],
+            awardType = [UpgradeStoreAwardType.DecreaseWages, UpgradeStoreAwardType.AddCustomerNum],
+            awardCount = [0.25f],
         };
+        StoreStarDataConfig.StoreStarDataConfigs[MapID.YiYuan] = new StoreStarConfig { upgradeStoreCfgs = [onlyStep] };
         MapData map = MapSaveData.instance.CurMap;
         (map.MaxTotalItemsLv, map.CurTotalItemsLv) = (23, 0);
         List<int> starsAt = [];
@@ -78,7 +80,8 @@ public class EconomyTests
         int[] Qualities(int drawnBefore)
         {
             CardSaveData.instance.Data.TotalCount = drawnBefore;
-            return [.. Enumerable.Range(0, 4200).Select(_ => CardConfig.CardItemConfigs[CardManager.instance.DrawCard()].quality)];
+            IEnumerable<int> drawn = Enumerable.Range(0, 4200).Select(_ => CardManager.instance.DrawCard());
+            return [.. drawn.Select(id => CardConfig.CardItemConfigs[id].quality)];
         }
 
         Assert.Equal([3], Qualities(9).Concat(Qualities(19)).Distinct());
@@ -128,9 +131,12 @@ public class EconomyTests
         Assert.Equal([ShopBuildingType.Observatory], shop.GetUnlockedBuildings());
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 11, 13, 8, 9, 10], shop.GetMainUIShopIDs());
         ShopSaveData.instance.AddOwnedShopItem(5);
-        Assert.Equal([ShopBuildingType.Billboard, ShopBuildingType.Observatory, ShopBuildingType.GoldenStatue], shop.GetUnlockedBuildings());
+        Assert.Equal(
+            [ShopBuildingType.Billboard, ShopBuildingType.Observatory, ShopBuildingType.GoldenStatue],
+            shop.GetUnlockedBuildings());
 
-        shop.GetAllShopItems().Add(new ShopItem { id = 93, shopType = ShopType.Gold, decTime = 10, awardDictionary = { [ShopAwardType.Gold] = 0 } });
+        shop.GetAllShopItems().Add(
+            new ShopItem { id = 93, shopType = ShopType.Gold, decTime = 10, awardDictionary = { [ShopAwardType.Gold] = 0 } });
         ShopItem copy = shop.GetShopItemById(93);
         shop.UpdateAllGoldItems(37.25f);
         Assert.Equal(372, copy.awardDictionary[ShopAwardType.Gold]);
@@ -140,7 +146,8 @@ public class EconomyTests
     public void StaffAreHiredFromTheListPaidEveryMinuteAndDismissed() => Fresh.Run(() =>
     {
         Start();
-        Store<WorkerSaveData>("{'EmployeeDict':{'YiYuan':[{'id':1,'level':2},{'id':1,'level':5}]},'WorkerSpawnerIdDict':{'YiYuan':2}}");
+        Store<WorkerSaveData>(
+            "{'EmployeeDict':{'YiYuan':[{'id':1,'level':2},{'id':1,'level':5}]},'WorkerSpawnerIdDict':{'YiYuan':2}}");
         WorkerManager staff = WorkerManager.instance;
         MapSaveData.instance.CurMap.WorkerWagesPer = 0.9f;
         Assert.Equal([2, 3, 4, 5, 6], staff.GetRecruitmentList().Select(worker => worker.id));
@@ -166,7 +173,8 @@ public class EconomyTests
 
     private static void Offer(int id, List<int> contains, params (ShopAwardType, float)[] awards)
     {
-        ShopDataManager.instance.GetAllShopItems().Add(new ShopItem { id = id, containsList = contains, awardDictionary = awards.ToDictionary() });
+        ShopDataManager.instance.GetAllShopItems()
+            .Add(new ShopItem { id = id, containsList = contains, awardDictionary = awards.ToDictionary() });
         ShopSaveData.instance.AddOwnedShopItem(id);
     }
 }

@@ -32,10 +32,12 @@ public class SaveTests
             Text<BasicParaSaveData>());
         Assert.StartsWith(
             "{'TimeSaveDataDict':{'YiYuan':{'OfflineTime':'','WorkerUpdateRecruitmentListTime':{'Data':0,'Count':0},"
-            + "'DoubleEarnTime':{'Data':0,'Count':0},'SpeedUpTime':{'Data':100.0,'Count':0},'AutoScareTime':{'Data':0,'Count':0}},",
+            + "'DoubleEarnTime':{'Data':0,'Count':0},'SpeedUpTime':{'Data':100.0,'Count':0},"
+            + "'AutoScareTime':{'Data':0,'Count':0}},",
             Text<TimerSaveData>());
         Assert.Matches(
-            "^{'CardSaveDataDic':{'1':{'ownNum':0,'level':0},.*},'TotalCount':0,'LeftFreeTime':{'Data':0,'Count':0},'LastCloseGameTime':''}$",
+            "^{'CardSaveDataDic':{'1':{'ownNum':0,'level':0},.*},'TotalCount':0,"
+            + "'LeftFreeTime':{'Data':0,'Count':0},'LastCloseGameTime':''}$",
             Text<CardSaveData>());
         Assert.StartsWith("{'mapTaskDict':{'Start':[],'YiYuan':[],'GuMu':[],'QiDai':[],'GuBao':[]},", Text<TaskSaveData>());
         Assert.EndsWith("'salary':5.0}]},'WorkerSpawnerIdDict':{'YiYuan':3,'GuMu':3,'QiDai':3}}", Text<WorkerSaveData>());
@@ -138,7 +140,7 @@ public class SaveTests
     [InlineData(299, 5000, 10, 100, 4701)]
     [InlineData(3600, 1400, 100, 0, 1400)]
     [InlineData(-900, 5000, 10, 100, 5900)]
-    public void CountdownsCatchUpWithAnAbsence(int away, int doubled, float speedUp, int freeCoins, int freeDraw) => Fresh.Run(() =>
+    public void CountdownsCatchUp(int away, int doubled, float speedUp, int freeCoins, int freeDraw) => Fresh.Run(() =>
     {
         Start();
         Store<TimerSaveData>(
@@ -208,7 +210,8 @@ public class SaveTests
     {
         Start();
         List<int> ids = [.. TaskDataConfig.mAchievementDict.Keys];
-        Store<TaskSaveData>($"{{'achievements':[{string.Join(',', ids.Skip(1).Append(999).Select(id => $"{{'id':{id},'value':4}}"))}]}}");
+        Store<TaskSaveData>(
+            $"{{'achievements':[{string.Join(',', ids.Skip(1).Append(999).Select(id => $"{{'id':{id},'value':4}}"))}]}}");
         Store<CustomerSaveData>("{'UnlockStatuses':{'105':1,'999':1}}");
 
         List<TaskSaveData.TaskData> saved = TaskSaveData.instance.Data.achievements;

@@ -3,13 +3,9 @@ namespace HauntedPark.Tests;
 /// <summary>The tables and the saves without any scene, for use inside <see cref="Fresh.Run"/>.</summary>
 internal static class TestData
 {
-    /// <summary>Moves the wall clock against the frames.</summary>
-    public static TimeSpan ClockShift { get; set; }
-
     public static void Start(IKeyedStore? store = null)
     {
-        var noon = new DateTime(2026, 1, 10, 12, 0, 0, DateTimeKind.Local);
-        TestWorld.Start(new WorldSetup { Store = store ?? new MemoryStore(), WallClock = () => noon.AddSeconds(Time.RealNow) + ClockShift });
+        TestWorld.Start(new WorldSetup { Store = store ?? new MemoryStore() });
         GameConfigManager.instance.InitConfig();
     }
 

@@ -20,5 +20,6 @@ public static class Preferences
     public static void SetInt(string key, int value) => Store.Save(key, value.ToString(CultureInfo.InvariantCulture));
 
     private static T Parse<T>(string key, T fallback)
-        where T : struct, IParsable<T> => T.TryParse(Store.Load(key), CultureInfo.InvariantCulture, out T value) ? value : fallback;
+        where T : struct, IParsable<T> =>
+            T.TryParse(Store.Load(key), CultureInfo.InvariantCulture, out T value) ? value : fallback;
 }

@@ -6,7 +6,9 @@ public sealed class RollingFile(string path, long largestSize) : IDisposable
     private readonly Lock _gate = new();
     private StreamWriter? _writer;
 
-    /// <summary>Hands the line to the system without waiting for the disk. False when that fails: a full disk must not stop the game.</summary>
+    /// <summary>
+    /// Hands the line to the system without waiting for the disk. False when that fails: a full disk must not stop the game.
+    /// </summary>
     public bool AppendLine(string line)
     {
         lock (_gate)

@@ -1,6 +1,8 @@
 namespace HauntedPark.Playtest;
 
-/// <summary>The balance of the props: what each costs and yields at each level. The verb "levels" writes it into the table.</summary>
+/// <summary>
+/// The balance of the props: what each costs and yields at each level. The verb "levels" writes it into the table.
+/// </summary>
 internal static class LevelCurves
 {
     /// <summary>The price of the four levels, by the grade that first offers the prop.</summary>
@@ -11,7 +13,9 @@ internal static class LevelCurves
         [1400, 3400, 7500, 15000],
     ];
 
-    /// <summary>Props of one grade cost from the first of these shares of its price to the second, so one is always in reach.</summary>
+    /// <summary>
+    /// Props of one grade cost from the first of these shares of its price to the second, so one is always in reach.
+    /// </summary>
     public static readonly (float Cheapest, float Dearest) Spread = (0.45f, 1.7f);
 
     /// <summary>How income grows with the grade that first offers the prop.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace HauntedPark.Playtest;
 
-/// <summary>Makes the table of the props' levels from <see cref="LevelCurves"/> and the room, prop and room-order tables.</summary>
+/// <summary>
+/// Makes the table of the props' levels from <see cref="LevelCurves"/> and the room, prop and room-order tables.
+/// </summary>
 internal static class LevelTable
 {
     public const string Path = "Config/itemDataConfig";
@@ -16,7 +18,8 @@ internal static class LevelTable
         SortedDictionary<int, string[]> rows = [];
         foreach ((int index, Slot slot) in slots.Index().OrderBy(entry => entry.Item.Grade))
         {
-            float share = float.Lerp(LevelCurves.Spread.Cheapest, LevelCurves.Spread.Dearest, (float)(index * GoldenFraction % 1));
+            float share =
+                float.Lerp(LevelCurves.Spread.Cheapest, LevelCurves.Spread.Dearest, (float)(index * GoldenFraction % 1));
             foreach (int prop in slot.Props)
             {
                 rows.TryAdd(prop, [.. Enumerable.Range(0, Config.PIECE_MAX_LV).Select(level => Row(prop, slot, share, level))]);
@@ -58,13 +61,15 @@ internal static class LevelTable
         PropFigures first = LevelCurves.FirstLevel(RoleOf(prop));
         (float costScale, float incomeScale) = LevelCurves.Scale(slot.Map);
         float cost = RoundPrice(LevelCurves.Cost[slot.Grade - 1][level] * first.Cost * priceShare * costScale);
-        float income = MathF.Round(first.Income * LevelCurves.Income[level] * LevelCurves.IncomeByGrade[slot.Grade - 1] * incomeScale);
+        float income =
+            MathF.Round(first.Income * LevelCurves.Income[level] * LevelCurves.IncomeByGrade[slot.Grade - 1] * incomeScale);
         float seconds = first.Seconds * (first.Seconds < 0 ? LevelCurves.TimeSaved : LevelCurves.UseTime)[level];
         (PropertyType kind, float amount) = first.Scare > 0 ? (PropertyType.SCARE, first.Scare) : (PropertyType.MOOD, first.Mood);
         string effect = amount == 0
             ? "\"valueIds\": [], \"values\": []"
             : $"\"valueIds\": [{(int)kind}], \"values\": [{Text(amount * LevelCurves.Effect[level])}]";
-        return $"  {{\"itemID\": {prop}, {effect}, \"cost\": {Text(cost)}, \"time\": {Text(seconds)}, \"price\": {Text(income)}}}";
+        return $"  {{\"itemID\": {prop}, {effect}, "
+            + $"\"cost\": {Text(cost)}, \"time\": {Text(seconds)}, \"price\": {Text(income)}}}";
     }
 
     /// <summary>To two significant digits, and to a multiple of five at least.</summary>

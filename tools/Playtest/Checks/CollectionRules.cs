@@ -12,7 +12,8 @@ internal static class CollectionRules
         TalentID.DiTuXiaoHao, TalentID.GuKeHaoPing, TalentID.WuPinXiaoHao,
     ];
 
-    private static HashSet<int> TalentIds => [.. Enum.GetValues<TalentID>().Where(id => id != TalentID.Default).Select(id => (int)id)];
+    private static HashSet<int> TalentIds =>
+        [.. Enum.GetValues<TalentID>().Where(id => id != TalentID.Default).Select(id => (int)id)];
 
     [ContentRule]
     public static IEnumerable<string> Cards()
@@ -32,7 +33,8 @@ internal static class CollectionRules
                 quality => $"quality {quality} can run dry: all its cards are capped"),
             .. Expect.Each(
                 Discounts.Select(id => cards[(int)id]),
-                card => card.maxLevel != CardManager.NoCap && CardManager.instance.GetFixedLevelEffectPer(card.id, card.maxLevel) < 100,
+                card => card.maxLevel != CardManager.NoCap
+                    && CardManager.instance.GetFixedLevelEffectPer(card.id, card.maxLevel) < 100,
                 card => $"the discount of card {card.id} can reach 100 %"),
         ];
     }
@@ -44,7 +46,9 @@ internal static class CollectionRules
         return
         [
             .. Expect.That(TalentIds.SetEquals(talents.Keys), "there should be one row for each talent"),
-            .. Expect.That(talents.Values.DistinctBy(talent => talent.layer).Count() >= FewestLayers, "the tree has too few layers"),
+            .. Expect.That(
+                talents.Values.DistinctBy(talent => talent.layer).Count() >= FewestLayers,
+                "the tree has too few layers"),
             .. Expect.Each(
                 talents.Values,
                 talent => (talent.baseFor ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries)
@@ -59,7 +63,9 @@ internal static class CollectionRules
         List<ShopItem> offers = ShopDataManager.instance.GetAllShopItems();
         return
         [
-            .. Expect.That(offers.Select(offer => offer.id).SequenceEqual(Enumerable.Range(1, offers.Count)), "ids must count from 1"),
+            .. Expect.That(
+                offers.Select(offer => offer.id).SequenceEqual(Enumerable.Range(1, offers.Count)),
+                "ids must count from 1"),
             .. Expect.Each(
                 offers,
                 offer => offer.id <= StoreProducts

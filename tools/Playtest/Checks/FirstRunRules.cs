@@ -16,8 +16,8 @@ internal static class FirstRunRules
 
         // Applying a patch takes out of it the items that found a slot.
         map.UpdateValue(patch);
-        List<ItemConfig> built =
-            [.. map.roomDatas.SelectMany(room => room.items).Where(item => item.Lv > 0).Select(item => RoomDataConfig.ItemConfig[item.id])];
+        IEnumerable<ItemData> slots = map.roomDatas.SelectMany(room => room.items);
+        List<ItemConfig> built = [.. slots.Where(item => item.Lv > 0).Select(item => RoomDataConfig.ItemConfig[item.id])];
         List<WorkerSaveData.WorkerData> staff = ConfigFile.ReadRows<WorkerSaveData.SaveData.SavePatch>(FirstRunPatch.Workers)
             .Find(entry => entry.mapId == map.id)?.patchWorkerData ?? [];
         List<ItemConfig> posts = staff.ConvertAll(worker => RoomDataConfig.ItemConfig.GetValueOrDefault(worker.workerItemId));
@@ -28,7 +28,9 @@ internal static class FirstRunRules
                 [BehaviorType.ShouYin, BehaviorType.Dress, BehaviorType.GhostRoomQueue],
                 service => built.Exists(prop => prop.behaviourType == (int)service),
                 service => $"{id} starts without a prop of behaviour {service}"),
-            .. Expect.That(posts.Exists(prop => prop.behaviourType == (int)BehaviorType.ShouYin), $"{id} starts without a cashier"),
+            .. Expect.That(
+                posts.Exists(prop => prop.behaviourType == (int)BehaviorType.ShouYin),
+                $"{id} starts without a cashier"),
             .. Expect.That(posts.Exists(prop => prop.type == (int)ItemType.ZhuD), $"{id} starts without a scarer"),
             .. Expect.That(
                 staff.Select(worker => worker.id).SequenceEqual(Enumerable.Range(1, staff.Count)),

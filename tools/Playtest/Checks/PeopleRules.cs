@@ -25,10 +25,10 @@ internal static class PeopleRules
                 locked,
                 kind => TaskDataConfig.mAchievementDict.ContainsKey(kind.achieveID),
                 kind => $"customer {kind.id} has no achievement to unlock it"),
-            .. Expect.Each(
-                MapSaveData.instance.OpenedMapIDs.SelectMany(_ => Enumerable.Range(0, Config.MAP_MAX_STAR + 1), ValueTuple.Create),
-                at => BasePropertiesConfig.GetBaseProCfg(at.Item1, at.Item2) is { minBaseHp: > 0, minBaseMood: > 0 },
-                at => $"{at.Item1} has no base scare or mood at {at.Item2} stars"),
+            .. MapSaveData.instance.OpenedMapIDs.SelectMany(map => Expect.Each(
+                Enumerable.Range(0, Config.MAP_MAX_STAR + 1),
+                stars => BasePropertiesConfig.GetBaseProCfg(map, stars) is { minBaseHp: > 0, minBaseMood: > 0 },
+                stars => $"{map} has no base scare or mood at {stars} stars")),
         ];
     }
 
@@ -45,7 +45,8 @@ internal static class PeopleRules
             identity => $"identity {identity.id} has no data row of level {level}")),
         .. Expect.Each(
             WorkerConfig.WorkerDatas,
-            row => row is { baseValue.Length: 4, fixValue.Length: 4 } && row.baseValue.Zip(row.fixValue).All(p => p.First >= p.Second),
+            row => row is { baseValue.Length: 4, fixValue.Length: 4 }
+                && row.baseValue.Zip(row.fixValue).All(p => p.First >= p.Second),
             row => $"data row {row.id} needs four properties that cannot fall below zero"),
         .. Expect.Each(
             Enumerable.Range(0, Config.MAP_MAX_STAR + 1),

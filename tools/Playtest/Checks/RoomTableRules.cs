@@ -49,7 +49,8 @@ internal static class RoomTableRules
             HashSet<int> here = [.. room.SelectMany(slot => slot.Props)];
             foreach (ItemConfig prop in here.Select(id => Props[id]))
             {
-                int[] next = prop.relationInfo?.Split(',') is ["1" or "3", _, string ids, ..] ? ItemData.ParseAlternatives(ids) : [];
+                int[] next =
+                    prop.relationInfo?.Split(',') is ["1" or "3", _, string ids, ..] ? ItemData.ParseAlternatives(ids) : [];
                 foreach (int other in next.Concat(LevelTable.ParentsOf(prop)).Except(here))
                 {
                     yield return $"room {room.Key}: prop {prop.id} is related to {other}, which is not in the room";
@@ -85,7 +86,8 @@ internal static class RoomTableRules
     private static bool LeadsTo(int prop, int goal, HashSet<int> seen) =>
         prop == goal || (seen.Add(prop) && LevelTable.ParentsOf(Props[prop]).Any(parent => LeadsTo(parent, goal, seen)));
 
-    private static IEnumerable<RoomConfig> RoomsOf(MapID map) => RoomDataConfig.RoomConfig.Values.Where(room => room.id / 100 == (int)map);
+    private static IEnumerable<RoomConfig> RoomsOf(MapID map) =>
+        RoomDataConfig.RoomConfig.Values.Where(room => room.id / 100 == (int)map);
 
     /// <summary>The trees look for each service in the first room of its behaviour.</summary>
     private static IEnumerable<string> Services(MapID map)
@@ -127,7 +129,8 @@ internal static class RoomTableRules
     {
         List<UpgradeStoreCfg> steps = StoreStarDataConfig.StoreStarDataConfigs[map].upgradeStoreCfgs;
         if (steps.Count != Config.MAP_MAX_STAR
-            || steps.Exists(step => step.awardCount.Length != step.awardType.Length || step.awardDes.Length != step.awardType.Length))
+            || steps.Exists(
+                step => step.awardCount.Length != step.awardType.Length || step.awardDes.Length != step.awardType.Length))
         {
             yield return $"{map} needs {Config.MAP_MAX_STAR} steps, each with a count and a description for every award";
         }

@@ -59,7 +59,8 @@ internal static class TaskRules
         int[][] fields = [.. row.targetData.Split(',').Select(ItemData.ParseAlternatives)];
         int first = fields[0][0];
         int SlotsWith(Func<ItemConfig, bool> wanted, int? room = null) =>
-            open.Count(slot => (room ?? slot.Room.id) == slot.Room.id && slot.Props.Any(id => wanted(RoomDataConfig.ItemConfig[id])));
+            open.Count(
+                slot => (room ?? slot.Room.id) == slot.Room.id && slot.Props.Any(id => wanted(RoomDataConfig.ItemConfig[id])));
         static int EndlessIf(bool isFed) => isFed ? int.MaxValue : 0;
 
         return (TaskType)row.taskType switch

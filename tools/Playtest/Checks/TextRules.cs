@@ -17,14 +17,18 @@ internal static partial class TextRules
             Texts.Values,
             text => !new[] { text.cn, text.tw, text.en }.Any(string.IsNullOrWhiteSpace),
             text => $"\"{text.id}\" lacks a language"),
-        .. Expect.Each(Texts.Values, text => !Hanzi().IsMatch(text.en ?? ""), text => $"the English of \"{text.id}\" has Chinese in it"),
+        .. Expect.Each(
+            Texts.Values,
+            text => !Hanzi().IsMatch(text.en ?? ""),
+            text => $"the English of \"{text.id}\" has Chinese in it"),
         .. Expect.Each(
             Texts.Values,
             text => !EnglishWord().IsMatch(text.en ?? "") || (text.cn != text.en && text.tw != text.en),
             text => $"\"{text.id}\" is not translated"),
         .. Expect.Each(
             Texts.Values,
-            text => Placeholders(text.cn).SetEquals(Placeholders(text.en)) && Placeholders(text.tw).SetEquals(Placeholders(text.en)),
+            text =>
+                Placeholders(text.cn).SetEquals(Placeholders(text.en)) && Placeholders(text.tw).SetEquals(Placeholders(text.en)),
             text => $"the placeholders of \"{text.id}\" differ between its languages"),
     ];
 
@@ -37,7 +41,8 @@ internal static partial class TextRules
     [ContentRule]
     public static IEnumerable<string> KeysOfTables()
     {
-        IEnumerable<TaskConfig> tasks = TaskDataConfig.mTaskDict.Values.Append(TaskDataConfig.mAchievementDict).SelectMany(map => map.Values);
+        IEnumerable<TaskConfig> tasks =
+            TaskDataConfig.mTaskDict.Values.Append(TaskDataConfig.mAchievementDict).SelectMany(map => map.Values);
         string?[] keys =
         [
             .. RoomDataConfig.RoomConfig.Values.SelectMany(row => new[] { row.name, row.des }),
@@ -48,13 +53,16 @@ internal static partial class TextRules
             .. TalentConfig.TalentConfigDict.Values.SelectMany(row => new[] { row.name, row.des }),
             .. ActionDataConfig.ActionConfig.Values.SelectMany(row => row.dialogStrings ?? []),
             .. tasks.SelectMany(row => new[] { row.des, row.minDes }),
-            .. StoreStarDataConfig.StoreStarDataConfigs.Values.SelectMany(map => map.upgradeStoreCfgs).SelectMany(step => step.awardDes),
-            .. MapSaveData.instance.OpenedMapIDs.SelectMany(map => new[] { $"{MapNames + (int)map}", $"{MapDescriptions + (int)map}" }),
+            .. StoreStarDataConfig.StoreStarDataConfigs.Values.SelectMany(map => map.upgradeStoreCfgs)
+                .SelectMany(step => step.awardDes),
+            .. MapSaveData.instance.OpenedMapIDs.SelectMany(
+                map => new[] { $"{MapNames + (int)map}", $"{MapDescriptions + (int)map}" }),
         ];
         return Expect.Each(keys, key => Texts.ContainsKey(key ?? ""), key => $"there is no text \"{key}\"");
     }
 
-    private static HashSet<string> Placeholders(string? text) => [.. Placeholder().Matches(text ?? "").Select(match => match.Value)];
+    private static HashSet<string> Placeholders(string? text) =>
+        [.. Placeholder().Matches(text ?? "").Select(match => match.Value)];
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();

@@ -17,7 +17,8 @@ public static class GrowthScreens
 
     private static UIRect StarSteps(StoreStarPopup popup)
     {
-        UIRect steps = Column([.. Enumerable.Range(0, Config.MAP_MAX_STAR).Select(_ => StarStep())]).Gap(6).Into(out popup.upgradeItemsPanel);
+        UIRect steps = Column([.. Enumerable.Range(0, Config.MAP_MAX_STAR).Select(_ => StarStep())]).Gap(6)
+            .Into(out popup.upgradeItemsPanel);
         steps.Object.LocalScale = new Vector3(StepScale);
         return Column(
             Stars(size: 72).Into(out popup.starPanel),
@@ -57,7 +58,8 @@ public static class GrowthScreens
         return Row(
             Box(
                 Icon("building-construction", 130),
-                Row(Icon(Skin.Tick, 32)).On(Skin.Go, ShapeSprite.Round).Sized(56, 56).At(Anchor.BottomRight, -6, 6).Into(out item.checkedImg))
+                Row(Icon(Skin.Tick, 32)).On(Skin.Go, ShapeSprite.Round).Sized(56, 56).At(Anchor.BottomRight, -6, 6)
+                    .Into(out item.checkedImg))
                 .On(0xE6E8FF).Sized(180, 180),
             Column([Label(out item.titleText, 40).Left(), .. gains]).Gap(6).Flex(),
             Column(

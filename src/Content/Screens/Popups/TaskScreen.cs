@@ -65,7 +65,8 @@ public static class TaskScreen
         Row(
             GoalIcon(out _, 100),
             Column(
-                Row(Icon(out _, 40).Named("rewardImg"), Label(Skin.Body, Skin.Panel).Named("rewardText")).Named("reward").Gap(8).Left(),
+                Row(Icon(out _, 40).Named("rewardImg"), Label(Skin.Body, Skin.Panel).Named("rewardText")).Named("reward").Gap(8)
+                    .Left(),
                 Bar(out _, out _, Skin.Orange, 36).Named("progressor")).Named("middle").Gap(8).Flex(),
             Button(Look.Tile, null, Label(Skin.Large)).Named("UIButton")).Named("body").Gap(24)).Gap(10).Pad(22, 14);
 
@@ -80,7 +81,8 @@ public static class TaskScreen
                 Label(out tab.GetDiamondText, Skin.Large)).Named("RewardReminder").Flex().Into(out tab.RewardReminder),
             Row(
                 Button("领取").Named("getBtn").At(Anchor.TopLeft),
-                VideoButton(null, Icon("gem-stone", 40), Label($"{TaskPopup_task.VideoBonus}", Skin.Large)).Named("adBtn").At(Anchor.TopRight),
+                VideoButton(null, Icon("gem-stone", 40), Label($"{TaskPopup_task.VideoBonus}", Skin.Large)).Named("adBtn")
+                    .At(Anchor.TopRight),
                 Paragraph(out popup.adDesc, 22, Skin.Pale).Sized(530, 56).At(Anchor.Bottom, 0, -4))
                 .Named("Bonus").Sized(500, 144).Into(out tab.GetDiamondBtnGroup)).On(Skin.Well).Pad(28, 12).Gap(30).Tall(170);
     }
@@ -88,7 +90,8 @@ public static class TaskScreen
     private static UIRect Achievements(TaskPopup_achievement tab)
     {
         UIRect list = Scroll(Box().Named("Content")).Into(out ScrollArea area);
-        tab.scrollView = new AchievementScrollView { scroller = area, cellPrefab = Prefab(AchievementRow), cellSize = AchievementHeight };
+        tab.scrollView =
+            new AchievementScrollView { scroller = area, cellPrefab = Prefab(AchievementRow), cellSize = AchievementHeight };
         return Column(
             Row(Icon("trophy", 56), Bar(out tab.totalProgressor, out tab.completeText, Skin.Gold, 38).Flex()),
             list.Add(tab.scrollView));

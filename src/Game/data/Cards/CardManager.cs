@@ -80,7 +80,8 @@ public class CardManager : SingletonBase<CardManager>
     public int GetUpgradeCostNum(int id) => IsKnown(id) ? CopiesToRiseFrom(LevelOf(id)) : 0;
 
     /// <summary>The card's effect in percent, at its level or at the next.</summary>
-    public float GetEffectPer(int id, bool nextLevel) => IsKnown(id) ? GetFixedLevelEffectPer(id, LevelOf(id) + (nextLevel ? 1 : 0)) : 0;
+    public float GetEffectPer(int id, bool nextLevel) =>
+        IsKnown(id) ? GetFixedLevelEffectPer(id, LevelOf(id) + (nextLevel ? 1 : 0)) : 0;
 
     public float GetFixedLevelEffectPer(int id, int level) => Rows[id].basePer + Rows[id].addPer * (level - 1);
 
@@ -120,7 +121,8 @@ public class CardManager : SingletonBase<CardManager>
 
     private static int CopiesToRiseFrom(int level) => level < 1 ? 1 : level * (level + 1) / 2;
 
-    private static IEnumerable<int> CardsOf(int quality) => Rows.Values.Where(row => row.quality == quality).Select(row => row.id);
+    private static IEnumerable<int> CardsOf(int quality) =>
+        Rows.Values.Where(row => row.quality == quality).Select(row => row.id);
 
     private static int DrawQuality()
     {

@@ -34,10 +34,12 @@ public static partial class ValueCalculation
     public static int GetWorkerSalary(int level) => SalaryPerStar * level;
 
     /// <summary>The length of a game in seconds.</summary>
-    public static float GetGameStateTime() => Config.GAMESTATE_GAMING + Config.GAMESTATE_GAMING_ADD_TIME * (Map.CurGameAreaGrade - 1);
+    public static float GetGameStateTime() =>
+        Config.GAMESTATE_GAMING + Config.GAMESTATE_GAMING_ADD_TIME * (Map.CurGameAreaGrade - 1);
 
     /// <summary>The seconds of an absence that are paid for at most.</summary>
-    public static int GetMaxOfflineTime() => Config.MAX_OFFLINETIME + SecondsPerHour * (int)ShopDataManager.instance.GetCurMaxOfflineTime();
+    public static int GetMaxOfflineTime() =>
+        Config.MAX_OFFLINETIME + SecondsPerHour * (int)ShopDataManager.instance.GetCurMaxOfflineTime();
 
     /// <summary>The prop levels between the map's star and its next; zero when it has them all.</summary>
     /// <param name="perNeedLv">The levels of each star but the last, which takes what remains.</param>
@@ -66,7 +68,8 @@ public static partial class ValueCalculation
     }
 
     /// <summary>The praise that belongs to the step from a number of stars to the next.</summary>
-    public static int GetMaxEvaluation(MapID mapID, int curStar) => StoreStarDataConfig.GetUpgradeStoreCfg(mapID, curStar).needPraiseNum;
+    public static int GetMaxEvaluation(MapID mapID, int curStar) =>
+        StoreStarDataConfig.GetUpgradeStoreCfg(mapID, curStar).needPraiseNum;
 
     /// <summary>The share of a customer's highest mood that a good comment needs.</summary>
     public static float GetGoodCommentMoodNeed() => Config.COMMENT_MOOD_LIMIT * Discount(TalentID.GuKeHaoPing);

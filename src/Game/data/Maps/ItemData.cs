@@ -20,7 +20,8 @@ public class ItemData
     public ItemData(string text) => id = ParseAlternatives(text) is [int only] ? only : Unset;
 
     /// <summary>The prop ids in a slot's entry of the room table.</summary>
-    public static int[] ParseAlternatives(string text) => [.. text.Split('|').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
+    public static int[] ParseAlternatives(string text) =>
+        [.. text.Split('|').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
 
     /// <summary>Takes from the patch what is still unset here.</summary>
     public void UpdateValue(ItemData patch)

@@ -48,7 +48,9 @@ public class MapData
 
     public RoomData? FindRoom(int roomId) => roomDatas.Find(room => room.id == roomId);
 
-    /// <summary>Gives the map exactly the rooms of the table, and brings values that no scene could show back into range.</summary>
+    /// <summary>
+    /// Gives the map exactly the rooms of the table, and brings values that no scene could show back into range.
+    /// </summary>
     public void CheckData()
     {
         List<RoomData> rooms = [.. RoomRows().Select(row => FindRoom(row.id) ?? new RoomData(row))];

@@ -3,7 +3,8 @@ namespace Managers.Data.SaveData;
 /// <summary>The progress of every map, and which map is the current one.</summary>
 public class MapSaveData : BaseSaveData<MapSaveData, MapSaveData.SaveData>
 {
-    private static readonly List<MapID> Opened = [.. Enum.GetValues<MapID>().Where(map => map is > MapID.Start and < MapID.GuBao)];
+    private static readonly List<MapID> Opened =
+        [.. Enum.GetValues<MapID>().Where(map => map is > MapID.Start and < MapID.GuBao)];
 
     /// <summary>The maps that have a scene.</summary>
     public List<MapID> OpenedMapIDs => Opened;
@@ -13,7 +14,8 @@ public class MapSaveData : BaseSaveData<MapSaveData, MapSaveData.SaveData>
     public MapData CurMap => GetMapData(_data.CurMapId)!;
 
     /// <summary>A new entry for each opened map.</summary>
-    public static Dictionary<MapID, T> PerOpenedMap<T>(Func<T> make) => instance.OpenedMapIDs.ToDictionary(map => map, _ => make());
+    public static Dictionary<MapID, T> PerOpenedMap<T>(Func<T> make) =>
+        instance.OpenedMapIDs.ToDictionary(map => map, _ => make());
 
     public MapData? GetMapData(MapID mapID)
     {

@@ -13,7 +13,8 @@ public class CustomerSaveData : BaseSaveData<CustomerSaveData, CustomerSaveData.
         }
     }
 
-    public int GetUnlockedCustomersCount() => _data.UnlockStatuses.Values.Count(status => status == CustomerUnlockStatus.Unlocked);
+    public int GetUnlockedCustomersCount() =>
+        _data.UnlockStatuses.Values.Count(status => status == CustomerUnlockStatus.Unlocked);
 
     /// <summary>Gives the record exactly the kinds of the table; a new kind starts as its row says.</summary>
     public void CheckSave()

@@ -51,7 +51,12 @@ public static class RecordText
             writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
         }
 
-        public override float ReadJson(JsonReader reader, Type type, float existing, bool hasExisting, JsonSerializer serializer) =>
+        public override float ReadJson(
+            JsonReader reader,
+            Type type,
+            float existing,
+            bool hasExisting,
+            JsonSerializer serializer) =>
             throw new NotSupportedException();
     }
 }

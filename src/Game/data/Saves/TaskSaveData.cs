@@ -31,7 +31,8 @@ public class TaskSaveData : BaseSaveData<TaskSaveData, TaskSaveData.SaveData>
         public List<TaskData> achievements = [];
         public List<int> achievementCompletedIds = [];
 
-        private static Dictionary<MapID, List<T>> ListPerMap<T>() => Enum.GetValues<MapID>().ToDictionary(map => map, _ => new List<T>());
+        private static Dictionary<MapID, List<T>> ListPerMap<T>() =>
+            Enum.GetValues<MapID>().ToDictionary(map => map, _ => new List<T>());
     }
 
     public class TaskData

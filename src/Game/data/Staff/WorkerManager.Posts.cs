@@ -19,7 +19,9 @@ public partial class WorkerManager
     public void AssignWork(int workerId, PieceBehaviour piece, int pointIdx) =>
         SetPost(workerId, Post.At(piece, pointIdx), EventManager.OnAssignWork);
 
-    /// <summary>Assigns the best idle employee to a work point. When nobody is idle, a whole new list is hired for free.</summary>
+    /// <summary>
+    /// Assigns the best idle employee to a work point. When nobody is idle, a whole new list is hired for free.
+    /// </summary>
     public bool AssignWork(PieceBehaviour piece, int pointIdx)
     {
         WorkerPropertyType wanted = RoomUtils.GetWorkerPropertyTypeByRoomId(piece.ParentRoom.Id);

@@ -27,13 +27,15 @@ public sealed class UpgradeItem : UIComponent
     {
         float? shown = awardType switch
         {
-            UpgradeStoreAwardType.DecreaseWages or UpgradeStoreAwardType.AddCustomerNum or UpgradeStoreAwardType.AddCustomerIncome =>
-                awardNum * 100,
+            UpgradeStoreAwardType.DecreaseWages or UpgradeStoreAwardType.AddCustomerNum
+                or UpgradeStoreAwardType.AddCustomerIncome => awardNum * 100,
             UpgradeStoreAwardType.OpenExtension or UpgradeStoreAwardType.UnlockWorkerStar => awardNum,
             _ => null,
         };
         return shown is { } value
-            ? TextManager.instance.GetTextFormat($"mapStar_tips_{(int)awardType}", value.ToString("G7", CultureInfo.CurrentCulture))
+            ? TextManager.instance.GetTextFormat(
+                $"mapStar_tips_{(int)awardType}",
+                value.ToString("G7", CultureInfo.CurrentCulture))
             : "";
     }
 
@@ -41,9 +43,10 @@ public sealed class UpgradeItem : UIComponent
     public void Init(int idx)
     {
         UpgradeStoreCfg step = StoreStarDataConfig.GetUpgradeStoreCfg(Global.CurMapID, idx);
-        string[] lines = [.. Enumerable.Range(0, step.awardDes?.Length ?? 0).Select(i => GetUpgradeTips(step.awardType[i], step.awardCount[i]))];
-        txtAward.Text = string.Join('\n', lines);
-        Rect.Size = new Vector2(Width, HeightOfOneLine + HeightPerFurtherLine * Math.Max(0, lines.Length - 1));
+        int lines = step.awardDes?.Length ?? 0;
+        txtAward.Text =
+            string.Join('\n', Enumerable.Range(0, lines).Select(i => GetUpgradeTips(step.awardType[i], step.awardCount[i])));
+        Rect.Size = new Vector2(Width, HeightOfOneLine + HeightPerFurtherLine * Math.Max(0, lines - 1));
 
         bool isReached = MapSaveData.instance.CurMap.starNum > idx;
         StepLook look = isReached ? Reached : Ahead;

@@ -17,7 +17,8 @@ public sealed class TaskPopup : UIPopupBase
     public override void OnPageStartShow()
     {
         base.OnPageStartShow();
-        adDesc.Text = TextManager.instance.GetTextFormat("广告离线上限", Config.AD_ADD_OFFLINE_MINUTES, Config.AD_ADD_OFFLINE_MAX_MINUTES);
+        adDesc.Text =
+            TextManager.instance.GetTextFormat("广告离线上限", Config.AD_ADD_OFFLINE_MINUTES, Config.AD_ADD_OFFLINE_MAX_MINUTES);
         bool hasTasks = TaskSaveData.instance.Data.mapTaskDict[Global.CurMapID].Count > 0;
         OfferTaskTab(hasTasks);
         TabView.ResetUI(hasTasks ? TaskTab : AchievementTab, OnTabChosen);

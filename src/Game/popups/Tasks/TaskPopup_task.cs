@@ -24,8 +24,11 @@ public sealed class TaskPopup_task
     public void Init(UIBase ui)
     {
         _ui = ui;
+
+        // Asked for first: a new service draws its batch into the saved list.
         ITaskService service = Service;
-        _batch = [.. TaskSaveData.instance.Data.mapTaskDict[Global.CurMapID].Select(record => service.GetEntry(record.id)).OfType<BaseTask>()];
+        List<TaskSaveData.TaskData> records = TaskSaveData.instance.Data.mapTaskDict[Global.CurMapID];
+        _batch = [.. records.Select(record => service.GetEntry(record.id)).OfType<BaseTask>()];
         UpdateUI();
     }
 
@@ -45,10 +48,12 @@ public sealed class TaskPopup_task
         GetDiamondText.Text = $"{Config.TASK_AWARD_DIAMOND}";
         GetDiamondBtnGroup.SetActive(IsBonusDue);
         GetDiamondBtnGroup.Child<PushButton>("getBtn").Clicked = () => TakeBonus(Config.TASK_AWARD_DIAMOND);
-        GetDiamondBtnGroup.Child<PushButton>("adBtn").Clicked = () => AdUtils.WatchForReward(AdType.Task_GetDiamond, () => TakeBonus(VideoBonus));
+        GetDiamondBtnGroup.Child<PushButton>("adBtn").Clicked = () =>
+            AdUtils.WatchForReward(AdType.Task_GetDiamond, () => TakeBonus(VideoBonus));
     }
 
-    private static bool IsClaimed(BaseTask task) => TaskSaveData.instance.Data.mapTaskCompletedIds[Global.CurMapID].Contains(task.ID);
+    private static bool IsClaimed(BaseTask task) =>
+        TaskSaveData.instance.Data.mapTaskCompletedIds[Global.CurMapID].Contains(task.ID);
 
     private static void ShowTask(SceneObject row, BaseTask task)
     {

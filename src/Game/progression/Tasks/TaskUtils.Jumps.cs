@@ -59,7 +59,8 @@ public static partial class TaskUtils
         LeastAdvancedRoom(prop => prop.Id == itemId, prop => prop.Id == itemId) is { } room && OpenLvUpDraw(room.Id, itemId);
 
     public static bool OpenLvUpDraw(ItemType type) =>
-        LeastAdvancedRoom(prop => IsOrMayBecome(prop, type), prop => prop.ItemType == type) is { } room && OpenLvUpDraw(room.Id, type);
+        LeastAdvancedRoom(prop => IsOrMayBecome(prop, type), prop => prop.ItemType == type) is { } room
+            && OpenLvUpDraw(room.Id, type);
 
     /// <summary>Opens the drawer at a room's staff.</summary>
     public static bool OpenLvUpDrawWorker(RoomID roomID)

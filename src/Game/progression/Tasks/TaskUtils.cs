@@ -76,7 +76,8 @@ public static partial class TaskUtils
     internal static Sprite? GetTaskIcon(string name) =>
         ResourceUtil.GetResourceSp(IconFolder + name) ?? ResourceUtil.GetResourceSp(UnknownIcon);
 
-    private static void Count(TaskType type, object? data = null, int add = 1) => UpdateValueAllService(new TaskContext(type, data), add);
+    private static void Count(TaskType type, object? data = null, int add = 1) =>
+        UpdateValueAllService(new TaskContext(type, data), add);
 
     private static void Recount(TaskType type) => Count(type, add: 0);
 }

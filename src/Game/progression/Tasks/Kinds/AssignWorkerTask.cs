@@ -26,8 +26,10 @@ public class AssignWorkerTask : BaseTask
     public override Sprite? GetIcon() => TaskUtils.GetTaskIcon($"icon_{(int)Type}_{(int)_roleType}");
 
     public override void UpdateValue(int add) =>
-        saveData.value = WorkerManager.instance.GetBusyWorker().Count(worker => RoleUtils.GetRoleType(worker.workerRoomId) == _roleType);
+        saveData.value =
+            WorkerManager.instance.GetBusyWorker().Count(worker => RoleUtils.GetRoleType(worker.workerRoomId) == _roleType);
 
     private static bool LacksStaff(RoomBehaviour room) =>
-        WorkerManager.instance.GetBusyWorker().Count(worker => worker.workerRoomId == (int)room.Id) < room.GetWorkItemList().Count;
+        WorkerManager.instance.GetBusyWorker().Count(worker => worker.workerRoomId == (int)room.Id)
+        < room.GetWorkItemList().Count;
 }

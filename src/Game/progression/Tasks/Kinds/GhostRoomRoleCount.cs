@@ -20,5 +20,6 @@ public class GhostRoomRoleCount : BaseTask
         In = 1,
     }
 
-    public override bool IsConform(object? data) => data is (RoomID room, InOut direction) && room == _roomID && direction == _inOut;
+    public override bool IsConform(object? data) =>
+        data is (RoomID room, InOut direction) && room == _roomID && direction == _inOut;
 }

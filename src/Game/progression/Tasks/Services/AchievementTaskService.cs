@@ -5,7 +5,8 @@ public class AchievementTaskService : ITaskService
 {
     private readonly TaskList _achievements = new("成就");
 
-    public AchievementTaskService() => _achievements.Rebuild(TaskSaveData.instance.Data.achievements, TaskDataConfig.mAchievementDict);
+    public AchievementTaskService() =>
+        _achievements.Rebuild(TaskSaveData.instance.Data.achievements, TaskDataConfig.mAchievementDict);
 
     public string GetName() => TaskLocator.SERVICE_ACHIEVEMENT;
 

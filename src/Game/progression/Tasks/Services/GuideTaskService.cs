@@ -55,7 +55,8 @@ public class GuideTaskService : ITaskService
     {
         if (Batch.Count == 0)
         {
-            Batch.AddRange(Table.Keys.Except(ClaimedIds).Take(Config.TASK_MAX_NUM).Select(id => new TaskSaveData.TaskData { id = id }));
+            Batch.AddRange(
+                Table.Keys.Except(ClaimedIds).Take(Config.TASK_MAX_NUM).Select(id => new TaskSaveData.TaskData { id = id }));
         }
 
         _tasks.Rebuild(Batch, Table);
