@@ -29,6 +29,7 @@ global using TouchExtend;
 global using UI.Drawer;
 global using UI.PopUI;
 global using UI.PopUI.Expansion;
+global using UI.PopUI.Card;
 global using UI.PopUI.ObjUICtrlPanel;
 global using UI.PopUI.TaskAchievement;
 global using UI.View;

@@ -18,5 +18,13 @@ public static class ScreenCatalogue
         LoadingScreen.Register();
         DrawerScreen.Register();
         StaffScreens.Register();
+        CardArt.Register();
+        HandbookScreen.RegisterSprites();
+        RegisterScreen(UIConst.Popup_Card, CardScreens.Collection);
+        RegisterScreen(UIConst.Popup_CardInfo, CardScreens.Info);
+        RegisterScreen(UIConst.Popup_DrawCard, DrawCardScreen.Build);
+        RegisterScreen(UIConst.Popup_Talent, TalentScreen.Build);
+        RegisterScreen(UIConst.Popup_TeamConfiguration, TeamScreen.Build);
+        RegisterScreen(UIConst.Popup_CustomerGuide, HandbookScreen.Build);
     }
 }

@@ -36,7 +36,7 @@ public sealed class ToggleButton : PushButton
 
     public override void Click()
     {
-        IsOn = !IsOn || Set is not null;
+        IsOn = !IsOn || Set is { AllowsNone: false };
         base.Click();
     }
 

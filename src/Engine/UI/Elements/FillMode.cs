@@ -5,6 +5,7 @@ public enum FillMode
 {
     LeftToRight,
     BottomToTop,
+    TopToBottom,
 
     /// <summary>Round the centre, from twelve o'clock.</summary>
     Clockwise,

@@ -37,6 +37,12 @@ public sealed class ImageBox : Graphic
             PaintSector(Sprite, brush, area, tint, 0, MathF.Min(FillAmount, 0.5f));
             PaintSector(Sprite, brush, area, tint, 0.5f, FillAmount);
         }
+        else if (FillMode == FillMode.TopToBottom)
+        {
+            brush.Cut(area.PointAt(new Vector2(0, 1 - FillAmount)), Vector2.UnitY);
+            Sprite.Paint(brush, area, tint);
+            brush.ClearCuts();
+        }
         else
         {
             PaintStrip(Sprite, brush, area, tint);

@@ -132,7 +132,6 @@ public class TeamConfiguration : UIPopupBase
 
         // Read first: a type's toggle clears the selected place as it goes off.
         CustomerType wanted = _teamConfig.ElementAtOrDefault(_curSelIdx);
-        _types.GetValueOrDefault(wanted)?.IsOn = true;
         foreach ((CustomerType type, ToggleButton toggle) in _types)
         {
             toggle.IsOn = type == wanted;
