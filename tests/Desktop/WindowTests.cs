@@ -1,0 +1,109 @@
+using System.Globalization;
+using HauntedPark.Desktop;
+using HauntedPark.Desktop.Windowing;
+
+namespace HauntedPark.Tests;
+
+public class WindowTests
+{
+    private static readonly string Game = Path.Combine(AppContext.BaseDirectory, "HauntedPark");
+    private static readonly string Playtest = Path.Combine(AppContext.BaseDirectory, "HauntedPark.Playtest");
+
+    [LinuxFact]
+    public async Task TheWindowLosesNoClickAndFollowsResizingAndMinimising()
+    {
+        using VirtualDesktop desktop = await VirtualDesktop.Open();
+        Child window = desktop.Start(Playtest, "window");
+        await window.Says("size 1334x750");
+
+        // Each press is released at once, and several fall into one frame.
+        await desktop.Act("mousemove --window %1 1250 700 click --repeat 20 --delay 1 1 click 4");
+        await window.Says("click 20");
+        await window.Says("wheel 1");
+
+        await desktop.Act("windowsize %1 1000 750");
+        await window.Says("size 1000x750");
+        await desktop.Act("windowsize %1 1600 900");
+        await window.Says("size 1600x900");
+        await desktop.Act("mousemove --window %1 1500 840 click 1");
+        await window.Says("click 21");
+
+        await desktop.Act("windowminimize %1");
+        await window.Says("paused");
+        await desktop.Act("windowactivate %1", onceVisible: false);
+        await window.Says("resumed");
+
+        await desktop.Act("key alt+F4");
+        await window.Says("paused");
+        Assert.Equal(0, await window.Ends());
+        Assert.Contains("""{"clicks":21,"errors":0}""", window.Lines);
+    }
+
+    [LinuxFact]
+    public async Task TheGameHoldsItsFolderAndSavesWhenTerminated()
+    {
+        using var folder = new TempFolder();
+        using VirtualDesktop desktop = await VirtualDesktop.Open();
+        Child game = desktop.Start(Game, "--data-dir", folder.Root);
+        await desktop.Act("getwindowname");
+
+        await AssertRefuses(desktop.Start(Game, "--data-dir", folder.Root), "already running");
+        await AssertRefuses(desktop.Start(Game, "--data-dir", folder["lock/inside"]), "cannot be used");
+
+        game.Terminate();
+        Assert.Equal(0, await game.Ends());
+        Assert.Empty(game.Lines);
+        Assert.True(File.Exists(folder[$"saves/{TestData.KeyOf(nameof(MapSaveData))}.json"]));
+    }
+
+    [LinuxFact]
+    public async Task AStartThatCannotWorkSaysWhyInOneLine()
+    {
+        (string[] Words, string Complaint)[] cases =
+        [
+            ([], "no display"),
+            (["--fast"], "Unknown option \"--fast\""),
+            (["--lang", "fr"], "cn, tw or en"),
+            (["--data-dir", "--debug"], "needs a value"),
+            (["--size", "big"], "takes pixels"),
+        ];
+        foreach ((string[] words, string complaint) in cases)
+        {
+            using var game = new Child(display: null, [Game, .. words]);
+            await AssertRefuses(game, complaint);
+        }
+    }
+
+    [Theory]
+    [InlineData("zh-CN", Language.ChineseSimplified)]
+    [InlineData("zh-Hans-HK", Language.ChineseSimplified)]
+    [InlineData("zh-TW", Language.ChineseTraditional)]
+    [InlineData("zh-Hant", Language.ChineseTraditional)]
+    [InlineData("de-DE", Language.English)]
+    public void TheLanguageFollowsTheCulture(string culture, Language expected) =>
+        Assert.Equal(expected, Application.LanguageOf(new CultureInfo(culture)));
+
+    [Fact]
+    public void SmoothingSurvivesStallsButNotASlowMachine()
+    {
+        var budget = new SmoothingBudget();
+        for (int frame = 0; frame < 1000; frame++)
+        {
+            budget.Record(frame % 100 < 10 ? 0.5 : 0.01);
+        }
+
+        Assert.True(budget.AllowsSmoothing);
+        for (int frame = 0; frame < 1000; frame++)
+        {
+            budget.Record(frame < 60 ? 0.03 : 0.01);
+        }
+
+        Assert.False(budget.AllowsSmoothing);
+    }
+
+    private static async Task AssertRefuses(Child game, string complaint)
+    {
+        Assert.Equal(1, await game.Ends());
+        Assert.Contains(complaint, Assert.Single(game.Lines));
+    }
+}
