@@ -79,6 +79,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     /// <summary>Where a bitmap lies in a page, in pixels.</summary>
     public readonly record struct Patch(Texture2D Page, Vector2 Corner, Vector2 Size)
     {
+        /// <summary>The places of two clockwise triangles that cover the bitmap.</summary>
+        public static readonly Vector2[] Corners = [new(0, 0), new(1, 0), new(0, 1), new(0, 1), new(1, 0), new(1, 1)];
+
         /// <summary>The page's texture coordinates for a place in the bitmap, which runs from 0,0 to 1,1.</summary>
         public Vector2 Map(Vector2 place) => (Corner + place * Size) / PageSize;
     }

@@ -32,7 +32,7 @@ internal sealed class Glyphs(Atlas atlas) : IDisposable
         }
     }
 
-    public Typeface Open(string font)
+    private Typeface Open(string font)
     {
         if (!_typefaces.TryGetValue(font, out Typeface? typeface))
         {

@@ -29,7 +29,8 @@ public sealed partial class Painter
         var offsets = new float[text.Length];
         for (int i = 1; i < text.Length; i++)
         {
-            offsets[i] = offsets[i - 1] + _glyphs.Open(font).Advance(text[i - 1]) * size;
+            Fonts.Find(text[i - 1], out float advance);
+            offsets[i] = offsets[i - 1] + advance * size;
         }
 
         DrawText(new TextRun { Characters = text, Offsets = offsets, Font = font, Size = size, Origin = origin, Color = Color.White });

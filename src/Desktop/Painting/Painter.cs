@@ -13,8 +13,6 @@ public sealed partial class Painter : IPainter, IDisposable
     /// <summary>From this many pixels, plain colour gets a draw of its own: software renderers pay for each texel read.</summary>
     private const float LargeArea = 60_000;
 
-    private static readonly Vector2[] QuadCorners = [new(0, 0), new(1, 0), new(0, 1), new(0, 1), new(1, 0), new(1, 1)];
-
     private readonly GraphicsDevice _device;
     private readonly BasicEffect _effect;
     private readonly RasterizerState _scissors = new() { CullMode = CullMode.None, ScissorTestEnable = true };
@@ -32,9 +30,12 @@ public sealed partial class Painter : IPainter, IDisposable
         _atlas = new Atlas(device);
         _glyphs = new Glyphs(_atlas);
         Pictures = new Pictures(_atlas, studio);
+        Signs = new Signs(device, _glyphs);
     }
 
     internal Pictures Pictures { get; }
+
+    internal Signs Signs { get; }
 
     public void Begin()
     {
@@ -105,6 +106,7 @@ public sealed partial class Painter : IPainter, IDisposable
 
     public void Dispose()
     {
+        Signs.Dispose();
         _glyphs.Dispose();
         _atlas.Dispose();
         _scissors.Dispose();
@@ -150,10 +152,11 @@ public sealed partial class Painter : IPainter, IDisposable
 
     private void DrawPatch(Atlas.Patch patch, Vector2 corner, in Matrix3x2 place, Xna.Color color)
     {
-        Span<VertexPositionColorTexture> quad = Append(patch.Page, QuadCorners.Length);
+        Span<VertexPositionColorTexture> quad = Append(patch.Page, Atlas.Patch.Corners.Length);
         for (int i = 0; i < quad.Length; i++)
         {
-            quad[i] = Vertex(Vector2.Transform(corner + QuadCorners[i] * patch.Size, place), patch.Map(QuadCorners[i]), color);
+            Vector2 share = Atlas.Patch.Corners[i];
+            quad[i] = Vertex(Vector2.Transform(corner + share * patch.Size, place), patch.Map(share), color);
         }
     }
 

@@ -28,9 +28,7 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     /// <summary>The sprite for a square of so many pixels, or null while there is nothing to show.</summary>
     public Atlas.Patch? Get(Sprite sprite, float pixels, bool grey)
     {
-        // Sizes come in steps, so that a pulsing icon needs two copies and not one for each frame.
-        float step = MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, SmallestSize, LargestSize)) * SizesPerDoubling);
-        int size = (int)MathF.Round(MathF.Pow(2, step / SizesPerDoubling));
+        int size = SizeSteps.AtLeast(Math.Clamp(pixels, SmallestSize, LargestSize), SizesPerDoubling);
         if (_patches.TryGetValue((sprite, size, grey), out Atlas.Patch patch))
         {
             return patch;

@@ -35,14 +35,6 @@ internal sealed class Typeface(string file) : IDisposable
         return (shape, new Vector2(left - margin, top - margin));
     }
 
-    /// <summary>The ems by which the pen moves on after the character.</summary>
-    public unsafe float Advance(char character)
-    {
-        int advance, bearing;
-        stbtt_GetCodepointHMetrics(_font, character, &advance, &bearing);
-        return advance * stbtt_ScaleForMappingEmToPixels(_font, 1);
-    }
-
     public void Dispose() => _font.Dispose();
 
     /// <summary>Stamps the shape at every offset within a soft round brush. The margin keeps each stamp in its rows.</summary>

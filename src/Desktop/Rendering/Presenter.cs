@@ -118,7 +118,8 @@ public sealed class Presenter : IDisposable
             Animator.Active[i].Pose();
         }
 
-        _renderer.Begin(Viewpoint.Of(camera) with { IsMultisampled = SmoothEdges });
+        Viewpoint viewpoint = Viewpoint.Of(camera) with { IsMultisampled = SmoothEdges };
+        _renderer.Begin(viewpoint);
         for (int i = 0; i < MeshRenderer.Active.Count; i++)
         {
             _renderer.Add(MeshRenderer.Active[i]);
@@ -126,6 +127,7 @@ public sealed class Presenter : IDisposable
 
         AddParticles(overUI: false);
         _renderer.Submit();
+        _painter.Signs.Draw(viewpoint);
     }
 
     private void AddParticles(bool overUI)

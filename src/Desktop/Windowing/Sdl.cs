@@ -21,8 +21,16 @@ internal static partial class Sdl
     public delegate int EventWatch(nint userData, in SdlEvent happening);
 
     /// <summary>Whether there is a screen to open a window on. Without one SDL would silently draw into memory.</summary>
-    public static bool HasDisplay() =>
-        Init(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+    public static bool HasDisplay()
+    {
+        // Without this folder there is no Wayland, whose library would complain on the terminal if it were tried.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+        {
+            SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
+        return Init(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+    }
 
     [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetHint(string name, string value);

@@ -91,6 +91,8 @@ internal static class Fixture
             Wall(m.At((RoomSize + 0.15, 0, RoomSize / 2.0), yaw: 90), 1.7, wall);
             Wall(m.At((RoomSize / 2.0, 0, 0)), 0.6, wall);
         }));
+        new SceneObject("Sign", room) { LocalPosition = new Vector3(2.5f, 2.1f, RoomSize - 0.2f) }
+            .Add(new TextMesh { Text = "Ward 病房", Height = 0.7f, Color = 0xFFC83A });
         SceneObject tank = Tank();
         tank.SetParent(room);
         tank.LocalPosition = new Vector3(5.5f, 0, 6);
