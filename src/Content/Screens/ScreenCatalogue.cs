@@ -12,6 +12,10 @@ public static class ScreenCatalogue
         RegisterSprite("Image/AwardIcon/coin", "coin");
         RegisterSprite("Image/AwardIcon/diamond", "gem-stone");
         RegisterSprite("Image/IconError", "cross-mark");
+        TopScreen.Register();
+        MainScreen.Register();
+        FollowScreen.Register();
+        SettlementScreens.Register();
         TaskScreen.Register();
         GrowthScreens.Register();
         MapPictures.Register();

@@ -60,6 +60,9 @@ public static class Styling
             return element;
         }
 
+        /// <summary>Sets the point that its position names, and about which it turns and scales.</summary>
+        public UIRect Pivoted(Vector2 pivot) => element.Do(() => element.Pivot = pivot);
+
         /// <summary>Takes it out of any layout, and stretches it over its parent.</summary>
         public UIRect Fill(float inset = 0) => element.Fill(new Insets(inset, inset));
 

@@ -8,6 +8,9 @@ public sealed partial class SceneSingleton_GameArea
     private const float ResetDelay = 1;
     private const int TextsPerCommentType = 4;
 
+    /// <summary>The team whose reward went to the settlement button last.</summary>
+    public TeamInfo? SettledTeam { get; private set; }
+
     /// <summary>The text id of one of the remarks of that type; empty for a type that has none.</summary>
     public static string GetCommentTextStr(CommentType type)
     {
@@ -57,6 +60,7 @@ public sealed partial class SceneSingleton_GameArea
 
         if (changeToNextState)
         {
+            SettledTeam = team;
             EventManager.OnUpdateSettlementBtn.BroadCastEvent(true, GetTotalReward(teamId));
             if (!GuideCues.IsComplete(GuideManager.GuideId.Settlement))
             {

@@ -1,8 +1,35 @@
+using System.Globalization;
+
 /// <summary>What many screens do alike.</summary>
 public static class UIUtil
 {
     /// <summary>A listed label's key is cut to this many characters.</summary>
     public const int LabelKeyLength = 6;
+
+    private const int NumberLength = 16;
+
+    /// <summary>False before the first map and during a change of map, when the screens' timers must leave the park alone.</summary>
+    public static bool IsMapReady => !LoadingManager.instance.IsLoading && SceneSingleton_GameArea.HasInstance();
+
+    /// <summary>Shows a whole number. It allocates only when the text changes, so it may be called in every frame.</summary>
+    public static void SetNumber(this TextLabel label, int number, string suffix = "")
+    {
+        Span<char> text = stackalloc char[NumberLength + suffix.Length];
+        number.TryFormat(text, out int length, provider: CultureInfo.InvariantCulture);
+        suffix.CopyTo(text[length..]);
+        text = text[..(length + suffix.Length)];
+        if (!text.SequenceEqual(label.Text))
+        {
+            label.Text = text.ToString();
+        }
+    }
+
+    /// <summary>Shows a value out of a maximum on a bar, and as a rounded percentage on a label.</summary>
+    public static void ShowShare(this ProgressBar bar, TextLabel percent, float value, float max)
+    {
+        bar.Set(value, max);
+        percent.SetNumber((int)MathF.Round(value / max * 100), "%");
+    }
 
     /// <summary>Replaces the key that each label holds by its text.</summary>
     public static void Localize(IEnumerable<TextLabel> labels)
