@@ -6,14 +6,11 @@ namespace HauntedPark.Tests;
 
 public class WindowTests
 {
-    private static readonly string Game = Path.Combine(AppContext.BaseDirectory, "HauntedPark");
-    private static readonly string Playtest = Path.Combine(AppContext.BaseDirectory, "HauntedPark.Playtest");
-
     [LinuxFact]
     public async Task TheWindowLosesNoClickAndFollowsResizingAndMinimising()
     {
         using VirtualDesktop desktop = await VirtualDesktop.Open();
-        Child window = desktop.Start(Playtest, "window");
+        Child window = desktop.Start(Child.Playtest, "window");
         await window.Says("size 1334x750");
 
         // Each press is released at once, and several fall into one frame.
@@ -44,11 +41,11 @@ public class WindowTests
     {
         using var folder = new TempFolder();
         using VirtualDesktop desktop = await VirtualDesktop.Open();
-        Child game = desktop.Start(Game, "--data-dir", folder.Root);
+        Child game = desktop.Start(Child.Game, "--data-dir", folder.Root);
         await desktop.Act("getwindowname");
 
-        await AssertRefuses(desktop.Start(Game, "--data-dir", folder.Root), "already running");
-        await AssertRefuses(desktop.Start(Game, "--data-dir", folder["lock/inside"]), "cannot be used");
+        await AssertRefuses(desktop.Start(Child.Game, "--data-dir", folder.Root), "already running");
+        await AssertRefuses(desktop.Start(Child.Game, "--data-dir", folder["lock/inside"]), "cannot be used");
 
         game.Terminate();
         Assert.Equal(0, await game.Ends());
@@ -69,7 +66,7 @@ public class WindowTests
         ];
         foreach ((string[] words, string complaint) in cases)
         {
-            using var game = new Child(display: null, [Game, .. words]);
+            using var game = new Child(display: null, [Child.Game, .. words]);
             await AssertRefuses(game, complaint);
         }
     }

@@ -6,6 +6,9 @@ namespace HauntedPark.Tests;
 /// <summary>Another program, whose lines of output can be awaited. It is ended with its disposal.</summary>
 internal sealed class Child : IDisposable
 {
+    public static readonly string Game = Path.Combine(AppContext.BaseDirectory, "HauntedPark");
+    public static readonly string Playtest = Path.Combine(AppContext.BaseDirectory, "HauntedPark.Playtest");
+
     /// <summary>Only turns a hang into a failure; nothing is expected to take nearly so long.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 

@@ -7,7 +7,7 @@ namespace HauntedPark.Desktop.Rendering;
 
 /// <summary>
 /// Places and lights many meshes on the processor and joins them into one draw. It passes on only the triangles that will
-/// colour a pixel: at the park's zoom that is a small share, and a software renderer sets up each one on a single thread.
+/// colour a pixel, because a software renderer sets up each one on a single thread.
 /// </summary>
 internal sealed class TriangleBatch
 {
