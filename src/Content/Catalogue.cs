@@ -10,5 +10,6 @@ public static class Catalogue
         Audio.Sounds.Register();
         Props.PropCatalogue.Register();
         Maps.BootScene.Register();
+        Maps.MapCatalogue.Register();
     }
 }

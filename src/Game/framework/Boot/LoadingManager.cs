@@ -31,6 +31,12 @@ public sealed class LoadingManager : SingletonBase<LoadingManager>
 
     public void LoadLevel(MapID nextID)
     {
+        // What is in flight was earned on the map that is being left.
+        if (SceneSingleton_Effect.HasInstance())
+        {
+            SceneSingleton_Effect.GetInstance().SettlePendingAwards();
+        }
+
         Global.IsUsingSpeedUp = false;
         Time.Scale = 1;
         IsLoading = true;

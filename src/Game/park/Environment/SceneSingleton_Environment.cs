@@ -20,7 +20,7 @@ public sealed partial class SceneSingleton_Environment : SceneMonoSingleton<Scen
 
     private EnvironmentGrade m_EnvironmentGrade;
 
-    private static MapData CurMap => MapSaveData.instance.GetMapData(Global.CurMapID)!;
+    private static MapData CurMap => MapSaveData.instance.CurMap;
 
     /// <summary>The resource that holds the walkable floor of a map at a grade.</summary>
     public static string GraphPath(MapID map, int grade) => $"GraphCaches/GraphCache{(int)map}_{grade}";
@@ -81,8 +81,7 @@ public sealed partial class SceneSingleton_Environment : SceneMonoSingleton<Scen
 
         m_EnvironmentGrade = value;
         CurMap.CurGameAreaGrade = (int)value;
-        StartChange((int)value);
-        EventManager.OnLoadAStarGraph.BroadCastEvent(value);
+        UpdateGrade(value);
         GetDoorBehaviour()?.InitData();
         TaskUtils.UpdateValueAboutExpansionCount();
     }
@@ -97,6 +96,17 @@ public sealed partial class SceneSingleton_Environment : SceneMonoSingleton<Scen
         else
         {
             Log.Error($"There is no walkable floor at {path}.");
+        }
+    }
+
+    private void UpdateGrade(EnvironmentGrade value)
+    {
+        StartChange((int)value);
+        EventManager.OnLoadAStarGraph.BroadCastEvent(value);
+        if (Pathfinder.Graph is not null)
+        {
+            Pathfinder.ForceUpdate();
+            m_EnvironmentParent.Find("GUOs")?.GetAllInChildren<NavPatch>().ForEach(patch => patch.Apply());
         }
     }
 

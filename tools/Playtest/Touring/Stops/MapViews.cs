@@ -1,0 +1,64 @@
+using HauntedPark.Content.Maps;
+
+namespace HauntedPark.Playtest;
+
+/// <summary>Each map at each grade, with its lights on and off, each of its rooms close up, and its expansion under way.</summary>
+internal static class MapViews
+{
+    [TourStop("map1-new", MapID.YiYuan)]
+    public static void FirstRun(Tour tour, MapID map)
+    {
+        Global.CurMapID = map;
+        tour.Driver.Boot();
+        MapPlan plan = HideScreens(tour);
+        tour.Shoot();
+        Look(tour, $"{tour.Name}-whole", plan.Footprint.Centre, 26);
+        Look(tour, $"{tour.Name}-street", plan.Street.WaitingPlace, 9);
+
+        var environment = SceneSingleton_Environment.GetInstance();
+        environment.ChangeGrade(EnvironmentGrade.Grade_2);
+        foreach (int moment in new[] { 1, 2, 3 })
+        {
+            tour.Driver.Run(0.55);
+            Look(tour, $"{tour.Name}-expansion{moment}", plan.Layouts[1].GameRooms[1].Area.Centre, 18);
+        }
+    }
+
+    [TourStop("map1-grade1", MapID.YiYuan, 1)]
+    [TourStop("map1-grade2", MapID.YiYuan, 2)]
+    [TourStop("map1-grade3", MapID.YiYuan, 3)]
+    public static void Grade(Tour tour, MapID map, int grade)
+    {
+        new StaffedPark(map, grade, Levels: grade + 1).Open(tour.Driver);
+        MapPlan plan = HideScreens(tour);
+        Look(tour, tour.Name, plan.Footprint.Centre, 26);
+        if (grade == Config.MAX_GAME_AREA_GRADE)
+        {
+            plan.Rooms.ForEach(room => Look(tour, $"{tour.Name}-room{(int)room.Id}", room.Area.Centre, 7));
+        }
+
+        // The first team's room is lit from the moment that a game is prepared.
+        tour.Driver.RunUntil(() => SceneSingleton_GameArea.GetInstance().IsCanQueue, withinSeconds: 80);
+        tour.Driver.Run(1);
+        Look(tour, $"{tour.Name}-dark", plan.Layouts[grade - 1].GameRooms[0].Area.Corners[1], 14);
+    }
+
+    [TourStop("rubbish")]
+    public static void Rubbish(Tour tour) =>
+        tour.Sheet(tour.Name, Resources.Paths<Template>(RubbishUtil.TemplatePath).Select(Exhibit.Of), columns: 7);
+
+    private static MapPlan HideScreens(Tour tour)
+    {
+        MasterCanvas.Current!.Object.SetActive(false);
+        tour.Driver.Run(1);
+        return MapCatalogue.Plans[Global.CurMapID].Value;
+    }
+
+    private static void Look(Tour tour, string picture, Vector3 at, float zoom)
+    {
+        Camera camera = Camera.Main!;
+        camera.Size = zoom;
+        camera.Object.Position = at + (camera.Object.Forward * camera.Object.Position.Y / camera.Object.Forward.Y);
+        tour.Shoot(picture);
+    }
+}
