@@ -5,7 +5,7 @@ namespace HauntedPark.Playtest;
 /// <summary>Contact sheets of the props: each at its four levels, by the room that its id names.</summary>
 internal static class PropSheets
 {
-    private const int PropsToASheet = 12;
+    private const int PropsToASheet = 10;
 
     [TourStop("props-hospital", MapID.YiYuan)]
     [TourStop("props-tomb", MapID.GuMu)]

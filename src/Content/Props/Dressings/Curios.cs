@@ -3,7 +3,7 @@ using static HauntedPark.Content.Props.Palette;
 namespace HauntedPark.Content.Props;
 
 /// <summary>Eerie things that stand on props and about them. Each stands at the pen's origin and faces +z.</summary>
-public static class Ornaments
+public static class Curios
 {
     public static MeshBuilder Candle(this MeshBuilder m, double height)
     {
