@@ -30,5 +30,9 @@ public static class ScreenCatalogue
         RegisterScreen(UIConst.Popup_Talent, TalentScreen.Build);
         RegisterScreen(UIConst.Popup_TeamConfiguration, TeamScreen.Build);
         RegisterScreen(UIConst.Popup_CustomerGuide, HandbookScreen.Build);
+        SettingsScreens.Register();
+        RewardScreens.Register();
+        ShopScreen.Register();
+        MapScreen.Register();
     }
 }

@@ -28,4 +28,25 @@ public static class AwardUtil
                 break;
         }
     }
+
+    /// <summary>Credits money or diamonds before their flight instead of after it, for payments that no crash may lose.</summary>
+    public static void PayAtOnce(AwardType currency, float value)
+    {
+        bool isDiamond = currency == AwardType.Diamond;
+        if (isDiamond)
+        {
+            FrequentSaveData.instance.AddDiamond(value);
+        }
+        else
+        {
+            FrequentSaveData.instance.AddMoney(value);
+        }
+
+        if (value != 0 && !LoadingManager.instance.IsLoading)
+        {
+            SceneSingleton_Audio.GetInstance().PlaySound("get_award");
+            SceneSingleton_Effect.GetInstance().PlayParticle(
+                isDiamond ? SceneSingleton_Effect.ParticleName.UIDiamond : SceneSingleton_Effect.ParticleName.UIMoney, Vector3.Zero);
+        }
+    }
 }

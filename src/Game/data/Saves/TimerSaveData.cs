@@ -9,6 +9,9 @@ public class TimerSaveData : BaseSaveData<TimerSaveData, TimerSaveData.SaveData>
 
     public TimeSaveData CurMap => _data.TimeSaveDataDict[Global.CurMapID];
 
+    /// <summary>Set while the offer is on the screen: the absence stays on record until the stamp is reset by its payment.</summary>
+    public bool IsAbsenceUnpaid { get; set; }
+
     /// <summary>The current map begins to load. An absence that is worth anything stays on record until it is offered.</summary>
     public void AwaitOfflineOffer() => _isOfferPending = true;
 
@@ -24,6 +27,7 @@ public class TimerSaveData : BaseSaveData<TimerSaveData, TimerSaveData.SaveData>
 
     public void ResetOfflineTime(MapID mapId)
     {
+        IsAbsenceUnpaid = false;
         _data.TimeSaveDataDict[mapId].OfflineTime = MomentStamp.Now;
         Save();
     }
@@ -38,8 +42,8 @@ public class TimerSaveData : BaseSaveData<TimerSaveData, TimerSaveData.SaveData>
 
     public override void SaveWhenClose()
     {
-        // A new stamp would wipe out an absence that the player has not been offered the income of yet.
-        if (!_isOfferPending || OfflineSeconds(Global.CurMapID) == 0)
+        // A new stamp would wipe out an absence that the player has not had the income of yet.
+        if (!(_isOfferPending || IsAbsenceUnpaid) || OfflineSeconds(Global.CurMapID) == 0)
         {
             CurMap.OfflineTime = MomentStamp.Now;
         }
