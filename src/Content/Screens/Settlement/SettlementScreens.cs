@@ -21,7 +21,7 @@ internal static class SettlementScreens
             Total(popup),
             Well(
                 Line("coin", "receipt_base", Label(out popup.txtBaseBonusNum)),
-                Line("busts-in-silhouette", "receipt_finished", Label(out popup.txtCustomerBonusNum), Note(out popup.txtCompleteCustomerNum)),
+                Line("chequered-flag", "receipt_finished", Label(out popup.txtCustomerBonusNum), Note(out popup.txtCompleteCustomerNum)),
                 Line(Scare, "receipt_scare", Label(out popup.txtScareBonusNum)),
                 Line(Mood, "receipt_mood", Label(out popup.txtMoodBonusNum)),
                 Rule(),
@@ -38,7 +38,7 @@ internal static class SettlementScreens
             Total(popup),
             Well(
                 Line("door", "receipt_rooms", Label(out popup.txtCompleteRoomNum)),
-                Line("busts-in-silhouette", "receipt_finished", Label(out popup.txtCompleteCustomerNum)),
+                Line("chequered-flag", "receipt_finished", Label(out popup.txtCompleteCustomerNum)),
                 Line("thumbs-up", "receipt_praise", Label(out popup.txtPraiseNum)),
                 Line(Scare, "receipt_scare", Label(out popup.txtScareBonusNum), Note(out popup.txtScareScore)),
                 Line("puzzle-piece", "receipt_puzzle", Label(out popup.txtRiddleBonusNum), Note(out popup.txtRiddleScore)),

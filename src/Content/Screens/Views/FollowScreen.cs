@@ -15,7 +15,9 @@ internal static class FollowScreen
     private static UIRect Controls(View_FirstCameraUI view)
     {
         (view.lockBtnSp, view.freeBtnSp) = (Face(Look.Tile), Face(Look.Go));
-        view.dialogItemPrefab = Prefab(() => Chip(Skin.Glass, Label(26).Wrapping().Left()).Hug());
+
+        // The names run from blue to white, so they need a ground of middle brightness and an outline.
+        view.dialogItemPrefab = Prefab(() => Chip(Skin.Tile.WithAlpha(0.92f), Label(26).Outlined(2).Wrapping().Left()).Hug());
         return Box(
             TeamPanel.Build(out view.group).At(Anchor.TopLeft, Skin.Margin, -Skin.Margin),
             IconButton(Emoji("eye"), Look.Tile, view.CloseUI).Named("btnHide").At(Anchor.TopRight, -116, -Skin.Margin),
@@ -33,7 +35,7 @@ internal static class FollowScreen
 
     private static UIRect Member(View_FirstCameraUI view) => Panel(
             Skin.Glass,
-            Label(out view.roleNameText, Skin.Large),
+            Label(out view.roleNameText, Skin.Large).Named("Name"),
             Column(
                 TeamPanel.Meter("red-heart", Skin.Go, 32, out view.moodProgressor, out view.moodText),
                 TeamPanel.Meter("face-screaming-in-fear", Skin.Scare, 32, out view.scareProgressor, out view.scareText))

@@ -54,6 +54,9 @@ public static class UIInput
         return hit is not null;
     }
 
+    /// <summary>Looks again at what lies under a resting pointer, after a screen has come or gone.</summary>
+    internal static void LookAgain() => Handle(new PointerEvent(PointerAction.Move, Pointer.Position));
+
     internal static void EndFrame()
     {
         if (!Pointer.IsDown)

@@ -79,6 +79,7 @@ public abstract class AnimatedPanel : UIComponent
     private void FinishShow()
     {
         State = PanelState.Shown;
+        UIInput.LookAgain();
         ShowFinished?.Invoke();
     }
 
@@ -86,6 +87,7 @@ public abstract class AnimatedPanel : UIComponent
     {
         State = PanelState.Hidden;
         Object.Require<Canvas>().Enabled = false;
+        UIInput.LookAgain();
         HideFinished?.Invoke();
     }
 }
