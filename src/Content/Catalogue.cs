@@ -9,6 +9,8 @@ public static class Catalogue
         Screens.ScreenCatalogue.Register();
         Audio.Sounds.Register();
         Props.PropCatalogue.Register();
+        Effects.ParkEffects.Register();
+        Effects.RangeDisc.Register();
         Maps.BootScene.Register();
         Maps.MapCatalogue.Register();
     }

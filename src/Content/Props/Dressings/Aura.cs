@@ -63,6 +63,9 @@ public sealed class Aura(Color glow, Action<MeshBuilder, double> main, Action<Me
         offshoot(m.When(f.Level >= 2).At(spots.OnFloor(-1), scale: 1.15));
         offshoot(m.When(f.Level >= 3).At(spots.Aside(1)));
         offshoot(m.When(f.Level >= 3 && spots.TopWidth >= 1.1).At(spots.OnTop(-1), scale: 0.8));
-        m.When(f.Level >= 4).At(spots.Top + (0, 0.6, 0), yaw: 20).Around(3).At((0, 0, 0.5), scale: 0.8).Wisp(glow);
     }
+
+    public override MovingPiece? WorkingPiece(Spots spots, Finish f) => f.Level < 4
+        ? null
+        : new(spots.Top + (0, 0.45, 0), Motion.Revolve, (m, _) => m.Around(3).At((0, 0, 0.48), roll: 25).Wisp(glow));
 }

@@ -9,8 +9,8 @@ public static class Creatures
     public static MeshBuilder Eyes(this MeshBuilder m, Xyz head, double radius, Color socket, Color pupil)
     {
         m.At(head, pitch: -12).Mirrored.Turned(yaw: 24).Glow
-            .Dot((0, 0, radius), radius * 0.3, socket, sides: 6)
-            .Dot((0, 0, radius * 1.03), radius * 0.16, pupil, sides: 5);
+            .Dot((0, 0, radius), radius * 0.3, socket, sides: 8)
+            .Dot((0, 0, radius * 1.03), radius * 0.16, pupil, sides: 6);
         return m;
     }
 
@@ -33,7 +33,7 @@ public static class Creatures
 
     public static MeshBuilder Ghost(this MeshBuilder m)
     {
-        m.Glow.Lathe(default, Spirit, [(0.2, 0.08), (0.25, 0.1), (0.23, 0.44), (0.16, 0.6), (0, 0.67)], sides: 8)
+        m.Glow.Lathe(default, Spirit, [(0.26, 0.1), (0.23, 0.44), (0.16, 0.6), (0, 0.67)], sides: 8)
             .Around(6).Shape((0, 0.11, 0.225), Spirit.Shade(0.88f), (-0.13, 0), (0.13, 0), (0, -0.13));
         m.Eyes((0, 0.38, 0), 0.235, Ink, Ink).Glow.At((0, 0.27, 0.24)).Scaled((1, 1.4, 1)).Dot(default, 0.045, Red);
         return m;
@@ -125,7 +125,7 @@ public static class Creatures
     public static MeshBuilder Kraken(this MeshBuilder m)
     {
         m.Ball((0, 0.28, 0), (0.23, 0.26, 0.23), Purple).Eyes((0, 0.25, 0), 0.23, Flame, Ink)
-            .Around(5).Rod((0, 0.14, 0.1), (0, 0.02, 0.38), 0.044, Pink, 0.01);
+            .Around(5).At((0, 0.1, 0.1), pitch: 100).Lathe(default, Purple, [(0.09, 0), (0.06, 0.2), (0, 0.34)], sides: 3);
         return m;
     }
 

@@ -56,8 +56,10 @@ public static class Curios
 
     public static MeshBuilder Fire(this MeshBuilder m, Color color)
     {
-        m.Glow.Lathe(default, color, [(0.05, 0), (0.13, 0.11), (0.07, 0.25), (0, 0.42)], sides: 5)
-            .Lathe((0, 0, 0.07), Color.Lerp(color, 0xFFFFC0, 0.7f), [(0, 0), (0.08, 0.09), (0, 0.25)], sides: 4);
+        (double, double)[] tongue =
+            [(-0.06, 0), (0.06, 0), (0.14, 0.08), (0.13, 0.27), (0.07, 0.2), (0.05, 0.33), (-0.04, 0.46), (-0.04, 0.32), (-0.13, 0.2), (-0.14, 0.08)];
+        m.Glow.BothSides.Shape(default, color, tongue).At((0, 0.01, Joinery.Proud), scale: 0.55).Shape(default, Color.Lerp(color, 0xFFFFC0, 0.7f), tongue);
+        m.Glow.Turned(yaw: 90).BothSides.Scaled(0.7).Shape(default, color, tongue);
         return m;
     }
 
@@ -95,12 +97,11 @@ public static class Curios
 
     public static MeshBuilder QuestionMark(this MeshBuilder m, Color color)
     {
-        m.Glow.Box((0, 0.05, 0), (0.1, 0.1, 0.08), color).Extrude(
-            (0, 0.16, 0),
-            0.08,
+        m.Glow.Turned(pitch: -15).BothSides.Dot((0, 0.06, 0), 0.075, color, sides: 8).Shape(
+            (0, 0.2, 0),
             color,
-            (-0.05, 0), (0.05, 0), (0.05, 0.2), (-0.07, 0.24), (-0.05, 0.33), (0.07, 0.33), (0.17, 0.29), (0.11, 0.43), (-0.11, 0.43),
-            (-0.18, 0.2), (-0.05, 0.12));
+            (-0.06, 0), (0.06, 0), (0.05, 0.14), (-0.08, 0.25), (-0.07, 0.33), (0, 0.36), (0.07, 0.33), (0.09, 0.27), (0.21, 0.28),
+            (0.16, 0.42), (0, 0.48), (-0.16, 0.42), (-0.21, 0.3), (-0.18, 0.19), (-0.07, 0.09));
         return m;
     }
 

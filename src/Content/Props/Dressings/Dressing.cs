@@ -14,7 +14,7 @@ public abstract class Dressing
     public abstract void Draw(MeshBuilder m, Spots spots, Finish f);
 
     /// <summary>What moves while the prop is used.</summary>
-    public virtual MovingPiece? WorkingPiece(Spots spots) => null;
+    public virtual MovingPiece? WorkingPiece(Spots spots, Finish f) => null;
 
     /// <summary>What moves when a use has ended.</summary>
     public virtual MovingPiece? FinishingPiece(Spots spots) => null;

@@ -28,7 +28,7 @@ public sealed class Riddle(Action<MeshBuilder> plate, Action<MeshBuilder> handle
         Motion.Twiddle);
 
     public static Riddle Padlock { get; } = new(
-        m => m.Fan(2, 130).Row(5, (0, 0.15, 0)).Panel((0, 0, 0.03), 0.07, 0.12, Chrome),
+        m => m.At((0, 0.12, 0)).Fan(2, 140).Panel((0, 0, 0.03), 0.05, 0.72, Slate).Row(5, (0, 0.15, 0)).Dot((0, 0, 0.04), 0.06, Chrome, sides: 5),
         m => m.Padlock(),
         Motion.Looping(0.5, c => c.Rotate(Motion.Piece, (0, 0, -14), (0, 0, 14))));
 
@@ -45,8 +45,7 @@ public sealed class Riddle(Action<MeshBuilder> plate, Action<MeshBuilder> handle
 
     public static Riddle Valve { get; } = new(
         m => m.Drum(default, 0.13, 0.16, Gold).Drum((0.26, 0.24, 0), 0.11, 0.1, Gold).Glow.Dot((0.26, 0.24, 0.056), 0.08, Aqua),
-        m => m.At((0, 0, 0.12), pitch: 90).Ring(default, 0.22, 0.08, Red).Around(2).Turned(yaw: 45).Mirrored.Rod(default, (0.15, 0, 0.15), 0.025, Red)
-            .Rod(default, (0, 0, 0.22), 0.025, Red),
+        m => m.At((0, 0, 0.12), pitch: 90).Ring(default, 0.22, 0.08, Red).Around(3).Rod(default, (0, 0, 0.22), 0.03, Red),
         Motion.Twiddle);
 
     public static Riddle Levers { get; } = new(
@@ -80,12 +79,13 @@ public sealed class Riddle(Action<MeshBuilder> plate, Action<MeshBuilder> handle
         front.When(f.Level >= 2).At((0, 0.36, 0)).Box(default, (0.5, 0.14, 0.1), Ink).Glow
             .Dot((-0.15, 0, 0.056), 0.05, Glare).Dot((0, 0, 0.056), 0.05, Flame).Dot((0.15, 0, 0.056), 0.05, Ooze);
 
-        double clearance = Math.Max(0.08, spots.Front.Y + 0.5 - spots.Top.Y);
-        m.When(f.Level >= 3).At(spots.Top + (0, clearance, 0)).QuestionMark(f.Level >= 4 ? Flame : Aqua);
+        double clear = Math.Max(Math.Max(spots.Size.Y, spots.Top.Y) + 0.1, spots.Front.Y + 0.5);
+        m.When(f.Level >= 3).At(spots.Top with { Y = clear }).QuestionMark(f.Level >= 4 ? Flame : Aqua);
         m.When(f.Level >= 4).At(spots.Aside(1), roll: -12).Key();
     }
 
-    public override MovingPiece WorkingPiece(Spots spots) => new(spots.Front, motion, (m, _) => handle(m.Scaled(spots.Scale)), spots.FrontLean);
+    public override MovingPiece WorkingPiece(Spots spots, Finish f) =>
+        new(spots.Front, motion, (m, _) => handle(m.Scaled(spots.Scale)), spots.FrontLean);
 
     private static MeshBuilder Facing(MeshBuilder m, Spots spots) => m.Turned(pitch: -spots.FrontLean).Scaled(spots.Scale);
 }

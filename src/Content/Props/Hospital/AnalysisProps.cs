@@ -25,8 +25,8 @@ internal static class AnalysisProps
     {
         m.Block(default, (1.2, 0.75, 0.76), f.Paint(White), round: 0.06).Tile((0, 0.75 + Proud, 0), 1.04, 0.6, Ink).Cross((0, 0.38, 0.38), 0.42, Red)
             .Mirrored.Block((0.42, 0, 0), (0.1, 0.72, 0.79), f.Trim);
-        m.At((0, 0.75, -0.36), pitch: -8).Block(default, (1.2, 0.68, 0.12), f.Paint(White), round: 0.05).Panel((0, 0.34, 0.06 + Proud), 1, 0.5, Red)
-            .Cross((0, 0.36, 0.07), 0.34, White);
+        m.At((0, 0.78, -0.36), pitch: f.IsPuzzle ? 90 : -8).Block(default, (1.2, 0.74, 0.12), f.Paint(White), round: 0.05)
+            .BothSides.Panel((0, 0.36, 0.06 + Proud), 1, 0.54, Red).Cross((0, 0.36, 0.07), 0.34, White);
     }
 
     public static void GasTanks(MeshBuilder m, Finish f)
@@ -59,8 +59,8 @@ internal static class AnalysisProps
     {
         m.Lathe(default, f.Paint(Slate), [(0.9, 0), (0.9, 0.35), (0.72, 0.5)], sides: 12)
             .Lathe((0, 2.05, 0), f.Paint(Steel), [(0.78, 0), (0.78, 0.15), (0.3, 0.45), (0, 0.48)], sides: 12).Buttons((0, 0.2, 0.87), 3)
-            .Glow.Disc((0, 0.5, 0), 0.72, Ooze, sides: 12);
-        m.Glass.Lathe((0, 0.5, 0), Ooze.WithAlpha(0.45f), [(0.7, 0), (0.7, 1.55)], sides: 12);
+            .Glow.Lathe((0, 0.5, 0), Ooze, [(0.69, 1.55), (0.69, 0), (0, 0)], sides: 12);
+        m.Glass.Lathe((0, 0.5, 0), Ooze.WithAlpha(0.16f), [(0.7, 0), (0.7, 1.55)], sides: 12);
         m.When(f.Level >= 2).Mirrored.Pipe(0.044, f.Trim, (0.3, 2.45, -0.1), (0.85, 2.4, -0.3), (0.85, 0.3, -0.3));
         m.When(f.Level >= 3).Gauge((0, 2.2, 0.76), 0.17, f.Trim);
         m.When(f.Level >= 4).Glow.Dome((0, 2.5, 0), (0.18, 0.3, 0.18), Glare);
@@ -68,7 +68,7 @@ internal static class AnalysisProps
 
     public static void Specimen(MeshBuilder m, Finish f)
     {
-        MeshBuilder pen = m.Glow.Scaled(0.9 + 0.15 * f.Level).Kraken();
+        MeshBuilder pen = m.Scaled(0.85 + 0.08 * f.Level).Kraken();
         pen.When(f.Level >= 3).Feelers(Purple);
     }
 }

@@ -73,8 +73,8 @@ internal static class LoungeProps
     public static void Aquarium(MeshBuilder m, Finish f)
     {
         m.Counter((1.8, 0.7, 0.7), f.Paint(DarkWood), f.Trim).Drawers((0, 0.32, 0.29), 2, 1, (0.8, 0.48), Wood, f.Trim)
-            .Block((0, 0.7, 0), (1.66, 0.1, 0.58), Cream).Block((0, 1.52, -0.24), (1.74, 0.08, 0.2), Slate)
-            .Glass.Block((0, 0.71, 0), (1.7, 0.82, 0.62), new Color(0.25f, 0.8f, 0.95f, 0.42f));
+            .Block((0, 0.7, 0), (1.66, 0.1, 0.58), Cream).Block((0, 0.8, -0.33), (1.74, 0.8, 0.06), Slate)
+            .Glass.Block((0, 0.71, 0), (1.7, 0.82, 0.62), new Color(0.25f, 0.8f, 0.95f, 0.22f));
         m.Glow.Panel((0, 1.15, -0.29), 1.66, 0.72, 0x2A7FC8).At((-0.6, 0.78, -0.1)).Fan(1 + f.Level, 16).Cone(default, 0.06, 0.6, Leaf, sides: 3);
         m.When(f.Level >= 2).At((0.58, 0.8, 0), yaw: -20, scale: 0.65).Skull();
         m.When(f.Level >= 4).At((0.2, 1.3, 0.1), scale: 0.9).Feelers(Purple);
@@ -84,7 +84,7 @@ internal static class LoungeProps
     {
         for (int i = 0; i < f.Level; i++)
         {
-            m.Glow.Turned(yaw: i * 140).At((0, i * 0.11 - 0.12, 0.2)).Ball(default, (0.14, 0.09, 0.04), i % 2 == 0 ? Orange : Yellow, sides: 4)
+            m.Glow.Turned(yaw: i * 140).At((0, i * 0.11 - 0.12, 0.16), scale: 1.25).Ball(default, (0.14, 0.09, 0.04), i % 2 == 0 ? Orange : Yellow, sides: 4)
                 .Extrude(default, 0.02, Red, (-0.08, 0), (-0.24, 0.09), (-0.24, -0.09));
         }
     }

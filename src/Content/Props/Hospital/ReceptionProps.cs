@@ -18,7 +18,7 @@ internal static class ReceptionProps
             .Dressed(Aura.GhostFire, Fright.Ghost, Riddle.Tiles),
         new PropSketch(LJT_FW, (0.9, 1, 0.9), Bin).Top((0, 0.95, 0), 0.7, 0.42).Front((0, 0.48, 0.42))
             .Dressed(Aura.Toadstools, Fright.Jaws, Riddle.Padlock),
-        new PropSketch(KPDD_FW, (0.9, 2.1, 0.9), FlickeringLamp).Top((0, 2.1, -0.1), 0.5, 0.3).Front((0, 0.75, -0.14)).Lair((0, 0.85, 0.2))
+        new PropSketch(KPDD_FW, (0.9, 2.1, 0.9), FlickeringLamp).Top((0, 2.1, -0.1), 0.5, 0.3).Front((0, 0.75, -0.14)).Lair((0, 0.7, 0.25))
             .Moves((0, 2.02, 0.2), Motion.Swing, LampShade).Dressed(Aura.Cobwebs, Fright.Bat, Riddle.Levers),
         new PropSketch(YSJ_FW, (0.7, 1.8, 0.7), WaterCooler).Top((0, 1.75, 0), 0.5, 0.27).Front((0, 0.36, 0.36)).Lair((0, 1.22, 0.1))
             .Dressed(Aura.Slime, Fright.Eye, Riddle.Valve),
@@ -66,7 +66,7 @@ internal static class ReceptionProps
         Color paint = f.Paint(0xF0C23C);
         m.Lathe(default, paint, [(0.34, 0), (0.42, 0.86), (0.45, 0.86), (0.45, 0.95), (0.37, 0.95)]).Disc((0, 0.94, 0), 0.4, Ink)
             .Block((0, 0.04, 0.38), (0.24, 0.05, 0.18), f.Trim).At((0, 0.5, 0.372), pitch: 5).SkullSign(default, 0.26, Ink, paint);
-        m.At((0, 0.95, -0.42), pitch: -75).Cone((0, 0, 0.42), 0.45, 0.1, paint.Shade(0.85f), top: 0.3);
+        m.At((0, 0.95, -0.42), pitch: f.IsPuzzle ? 0 : -75).Cone((0, 0, 0.42), 0.45, 0.1, paint.Shade(0.85f), top: 0.3);
     }
 
     public static void FlickeringLamp(MeshBuilder m, Finish f) => m
@@ -74,7 +74,7 @@ internal static class ReceptionProps
         .Block((0, 2, -0.05), (0.3, 0.1, 0.7), f.Paint(Teal)).Box((0, 0.75, -0.24), (0.36, 0.44, 0.16), f.Trim);
 
     public static void LampShade(MeshBuilder m, Finish f) =>
-        m.Rod(default, (0, -0.25, 0), 0.02, Ink).Cone((0, -0.48, 0), 0.36, 0.26, f.Paint(Leaf), top: 0.07, sides: 8).Glow.Ball((0, -0.54, 0), 0.14, Flame);
+        m.Rod(default, (0, -0.25, 0), 0.02, Ink).Cone((0, -0.4, 0), 0.26, 0.2, f.Paint(Leaf), top: 0.07, sides: 8).Glow.Ball((0, -0.56, 0), 0.2, Flame, sides: 6);
 
     public static void WaterCooler(MeshBuilder m, Finish f)
     {
@@ -93,7 +93,7 @@ internal static class ReceptionProps
 
     public static void Extinguishers(MeshBuilder m, Finish f)
     {
-        m.Block((0, 0, -0.16), (1, 1.3, 0.26), f.Paint(White)).Block(default, (1, 0.12, 0.6), Slate).Panel((0, 1.16, -0.02), 0.86, 0.14, Red)
+        m.Block((0, 0, -0.16), (1, 1.3, 0.26), f.Paint(White)).Block(default, (1.04, 0.12, 0.64), Slate).Panel((0, 1.16, -0.02), 0.86, 0.14, Red)
             .Mirrored.At((0.25, 0.12, 0.12), scale: 0.78).GasBottle(default, Red, Ink).Panel((0, 0.55, 0.2), 0.18, 0.3, Cream)
             .Pipe(0.035, Ink, (0, 1.18, 0), (0.26, 1.08, 0.05), (0.27, 0.55, 0.1));
     }
@@ -124,7 +124,7 @@ internal static class ReceptionProps
 
     public static void InformationDesk(MeshBuilder m, Finish f)
     {
-        m.Counter((2.6, 1.05, 1), f.Paint(Teal), White).Dot((0, 0.52, 0.44 + Proud), 0.32, White).Cross((0, 0.52, 0.45), 0.42, Red)
+        m.Counter((2.6, 1.05, 1), f.Paint(Teal), Mint).Dot((0, 0.52, 0.44 + Proud), 0.32, White).Cross((0, 0.52, 0.45), 0.42, Red)
             .Mirrored.Panel((0.82, 0.52, 0.44 + Proud), 0.8, 0.1, f.Trim);
         m.Paper((0.3, 1.05, 0.15), 15).Block((0.85, 1.05, -0.1), (0.2, 0.15, 0.2), Slate).Screen((0.85, 1.4, -0.1), 0.6, 0.46, Plum)
             .Heartbeat((0.85, 1.4, -0.05), 0.48, Ooze);

@@ -28,9 +28,9 @@ internal static class TheatreProps
         .Block(default, (0.7, 0.7, 0.6), f.Paint(Steel), round: 0.05).Screen((0, 0.4, 0.29), 0.5, 0.38, 0x2B6B57)
         .Rod((0, 0.7, -0.15), (0, 1.8, -0.15), 0.05, f.Trim).Glow.SkullSign((0, 0.41, 0.34), 0.22, Ooze, Ink);
 
-    public static void CameraHead(MeshBuilder m, Finish f) => m.At((0, 0.1, 0.1), pitch: 14)
-        .Box(default, (0.34, 0.3, 0.62), White, round: 0.05).Box((0, 0.17, 0.06), (0.4, 0.04, 0.74), f.Paint(Steel))
-        .Drum((0, 0, 0.34), 0.13, 0.1, Ink).Glow.Dot((0, 0, 0.4), 0.08, Glare);
+    public static void CameraHead(MeshBuilder m, Finish f) => m.At((0, 0.1, 0.1), pitch: -8)
+        .Box(default, (0.42, 0.38, 0.62), f.Paint(White), round: 0.06).Box((0, 0.2, -0.05), (0.12, 0.08, 0.3), Slate)
+        .Drum((0, 0, 0.38), 0.18, 0.18, Ink).Glow.Dot((0, 0, 0.48), 0.13, White).Dot((0, 0, 0.49), 0.075, Glare);
 
     public static void MedicineCabinet(MeshBuilder m, Finish f)
     {
@@ -49,7 +49,7 @@ internal static class TheatreProps
     public static void Gurney(MeshBuilder m, Finish f)
     {
         m.Castors(1.8, 0.65).Legs((1.8, 0.75, 0.65), f.Trim, 0.035).Block((0, 0.72, 0), (2.2, 0.08, 0.8), f.Paint(Steel))
-            .Block((0.05, 0.5, 0), (1.7, 0.38, 0.86), f.Paint(White)).Ball((0, 0.88, 0), (0.62, 0.19, 0.32), White, sides: 6)
+            .Block((0.05, 0.5, 0), (1.7, 0.38, 0.86), f.Paint(White)).Box((-0.12, 0.9, 0), (1.36, 0.28, 0.56), White, round: 0.13)
             .Ball((0.72, 0.94, 0), 0.21, White, sides: 6).Row(2, (0, 0, 0.26)).Ball((-0.9, 0.94, 0), (0.08, 0.17, 0.1), Zombie, sides: 4);
     }
 
@@ -62,7 +62,7 @@ internal static class TheatreProps
     {
         m.Pipe(0.05, f.Trim, (0.9, 0, -0.6), (0.9, 2, -0.6), (0, 2.25, -0.05));
         MeshBuilder table = m.At((0, 0, 0.2)).Block(default, (1.1, 0.12, 0.7), Slate).Block(default, (0.5, 0.75, 0.4), f.Trim)
-            .Block((0, 0.72, 0), (2.3, 0.16, 0.9), f.Paint(Teal), round: 0.06).Ball((-0.2, 0.9, 0), (0.75, 0.22, 0.34), Mint, sides: 6);
+            .Block((0, 0.72, 0), (2.3, 0.16, 0.9), f.Paint(Teal), round: 0.06).Box((-0.15, 0.96, 0), (1.4, 0.3, 0.62), White, round: 0.13);
         table.At((0.55, 1.08, 0), yaw: -90, pitch: -70).Ghoul();
         table.When(f.Level >= 2).At((-0.3, 1.05, 0.05), roll: 25).Extrude(default, 0.03, Chrome, (-0.06, 0), (0.08, 0), (0.12, 0.45), (-0.08, 0.45))
             .Block((0, 0.45, 0), (0.22, 0.16, 0.06), Red);

@@ -7,6 +7,8 @@ public readonly record struct Finish(int Level, ItemType Kind)
 {
     public bool IsScare => Kind == ItemType.JingXia;
 
+    public bool IsPuzzle => Kind == ItemType.JieMi;
+
     /// <summary>The metal of handles and edges, which gets finer with the level.</summary>
     public Color Trim => Level switch
     {
@@ -24,6 +26,10 @@ public readonly record struct Finish(int Level, ItemType Kind)
             ItemType.JieMi => 0x3D7BE8,
             _ => 0x7045D0,
         };
-        return Color.Lerp(color, hue, Math.Max(0, Level - 2) * 0.2f);
+
+        // A warm colour mixed with these cool ones would turn to mud, so it only gets richer.
+        bool isWarm = color.R - color.B > 0.2f;
+        float share = Math.Max(0, Level - 2) * 0.2f;
+        return isWarm ? color * Color.Lerp(Color.White, new Color(1.15f, 0.8f, 0.9f), share) : Color.Lerp(color, hue, share);
     }
 }

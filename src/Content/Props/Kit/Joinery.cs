@@ -48,7 +48,7 @@ public static class Joinery
     public static MeshBuilder Ajar(this MeshBuilder m, Xyz centre, double width, double height, Color door)
     {
         m.Panel(centre + (0, 0, 3 * Proud), width, height, Ink)
-            .At(centre + (-width / 2, 0, 0), yaw: -115).Box((width * 0.35, 0, 0), (width * 0.7, height, 0.04), door);
+            .At(centre + (-width / 2, 0, 0), yaw: -140).Box((width * 0.35, 0, 0), (width * 0.7, height, 0.04), door);
         return m;
     }
 

@@ -34,7 +34,7 @@ public sealed record PropDesign(ItemID Id, Spots Spots, PropShape Shape)
         var model = new SceneObject($"Lv{level}", parent);
         model.AddMesh("Shadow", new Mesh(m => DrawFloor(m, level)), PropMaterials.Shadow);
 
-        MovingPiece? working = Dressing?.WorkingPiece(Spots) ?? Piece;
+        MovingPiece? working = Dressing?.WorkingPiece(Spots, finish) ?? Piece;
         if (working is null && BodyMotion is not null)
         {
             AddPiece(model, EffectChild.AnimatorInUse, new MovingPiece(default, BodyMotion, DrawBody), finish);
@@ -73,9 +73,9 @@ public sealed record PropDesign(ItemID Id, Spots Spots, PropShape Shape)
     {
         Shape(m, finish);
         Dressing?.Draw(m, Spots, finish);
-        m.When(finish.Level == Config.PIECE_MAX_LV)
-            .Block(default, (Size.X + 0.16, PlinthHeight, Size.Z + 0.16), Palette.Gold.Shade(1.25f))
-            .Tile((0, PlinthHeight + 0.008, 0), Size.X, Size.Z, finish.Paint(Palette.Plum));
+        m.When(finish.Level == Config.PIECE_MAX_LV).Grounded(heightAboveFloor: 1)
+            .Block(default, (Size.X + 0.16, PlinthHeight, Size.Z + 0.16), 0xF5B02E)
+            .Tile((0, PlinthHeight + 0.008, 0), Size.X, Size.Z, Palette.Plum);
     }
 
     private void DrawFloor(MeshBuilder m, int level)

@@ -43,7 +43,7 @@ public sealed partial class MeshBuilder
                 vertices.Add(new Vertex(
                     (Vector3)foot + new Vector3(point.X * sin, point.Y, point.X * cos),
                     new Vector3(normal.X * sin, normal.Y, normal.X * cos),
-                    color));
+                    Rounded(color, normal.Y)));
             }
         }
     }
@@ -122,7 +122,7 @@ public sealed partial class MeshBuilder
             {
                 (float sin, float cos) = MathF.SinCos(MathF.Tau * (side + 0.5f) / sides);
                 var point = new Vector3(radius * sin, y, radius * cos);
-                vertices.Add(new Vertex(point, point, color));
+                vertices.Add(new Vertex(point, point, Rounded(color, y)));
                 if (band < bands)
                 {
                     int first = band * sides;
@@ -135,6 +135,10 @@ public sealed partial class MeshBuilder
         At(centre).Scaled(radii).Triangles([.. vertices], [.. triangles]);
         return this;
     }
+
+    /// <summary>No light shades what glows, so a round shape is painted darker underneath to keep it from looking flat.</summary>
+    private Color Rounded(Color color, float normalY) =>
+        _layer == MeshLayer.Glow ? color.Shade(MathF.Min(1, 0.88f + 0.18f * normalY)) : color;
 
     private int SidesFor(double radius)
     {

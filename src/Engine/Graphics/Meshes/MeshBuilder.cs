@@ -28,8 +28,11 @@ public sealed partial class MeshBuilder
     /// <summary>Draws everything twice, on both sides of x = 0.</summary>
     public MeshBuilder Mirrored => Placed(Matrix4x4.Identity, Matrix4x4.CreateScale(-1, 1, 1));
 
+    /// <summary>Draws everything twice, on both sides of z = 0, so that a flat shape is seen from behind too.</summary>
+    public MeshBuilder BothSides => Placed(Matrix4x4.Identity, Matrix4x4.CreateScale(1, 1, -1));
+
     /// <summary>Draws everything four times, on both sides of x = 0 and of z = 0: the legs of a table.</summary>
-    public MeshBuilder Corners => Mirrored.Placed(Matrix4x4.Identity, Matrix4x4.CreateScale(1, 1, -1));
+    public MeshBuilder Corners => Mirrored.BothSides;
 
     public MeshBuilder On(MeshLayer layer)
     {

@@ -2,22 +2,21 @@ using HauntedPark.Content.Props;
 
 namespace HauntedPark.Playtest;
 
-/// <summary>Contact sheets of the props: each at its four levels, by the room that its id names.</summary>
+/// <summary>Contact sheets of the props: each at its four levels.</summary>
 internal static class PropSheets
 {
-    private const int PropsToASheet = 10;
-
     [TourStop("props-hospital", MapID.YiYuan)]
     [TourStop("props-tomb", MapID.GuMu)]
     [TourStop("props-school", MapID.QiDai)]
     private static void Photograph(Tour tour, MapID map)
     {
         IEnumerable<PropDesign> designs = PropCatalogue.All.Where(design => (int)design.Id / 10000 == (int)map).OrderBy(design => design.Id);
-        foreach (PropDesign[] page in designs.Chunk(PropsToASheet))
-        {
-            tour.Sheet($"props-{(int)page[0].Id}", page.SelectMany(Levels), columns: 8);
-        }
+        tour.Sheet(tour.Name, designs.SelectMany(Levels));
     }
+
+    [TourStop("rubbish")]
+    private static void PhotographRubbish(Tour tour) =>
+        tour.Sheet(tour.Name, Resources.Paths<Template>("Prefabs/Rubbish/").Select(Exhibit.Of), framing: Tour.ParkView with { LeastSpan = 1.2f });
 
     private static IEnumerable<Exhibit> Levels(PropDesign design) =>
         Enumerable.Range(1, Config.PIECE_MAX_LV).Select(level => new Exhibit($"{design.Id} {level}", () => design.BuildModel(level)));
