@@ -24,7 +24,7 @@ public sealed class EnvironmentBuilder(MapPlan plan)
             BuildWalls(layout);
         }
 
-        BuildShopBuildings();
+        Props.ShopBuildings.Build(Root, plan.Billboard, plan.Observatory, plan.Street.Statue);
     }
 
     private void BuildWalls(Layout layout)
@@ -46,10 +46,5 @@ public sealed class EnvironmentBuilder(MapPlan plan)
         walls.SetActive(layout == plan.CurrentLayout);
         Walls.Add(walls);
         WallMaterials.Add(material);
-    }
-
-    private void BuildShopBuildings()
-    {
-        //SHOP
     }
 }

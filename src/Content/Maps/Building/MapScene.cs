@@ -96,11 +96,13 @@ public sealed class MapScene
         });
     }
 
-    private static void AddEffects(SceneObject manager)
+    private static void AddEffects(SceneObject manager) => manager.Add(new SceneSingleton_Effect
     {
-        //EFFECTS
-        manager.Add<SceneSingleton_Effect>();
-    }
+        GreenLvItemMaterial = Props.PropMaterials.Green,
+        GrayLvItemMaterial = Props.PropMaterials.Gray,
+        MaterialMaps = [new(SceneSingleton_Effect.MaterialType.LvUpItem, [Props.PropMaterials.Body])],
+        ParticleMaps = Effects.ParkEffects.Maps(),
+    });
 
     private static void AddAudio(SceneObject manager)
     {

@@ -14,7 +14,7 @@ internal static class LoungeProps
         new PropSketch(BT, (3, 1.1, 0.9), Bar).Counter(PropActions.Serve, PropActions.Pay).Emits((1.05, 1.3, 0), Plumes.Bubbles(Ooze)),
         new PropSketch(JG, (2, 2, 0.6), DrinksCabinet),
         new PropSketch(ZDFMJ, (1.3, 2.1, 0.9), VendingMachine).UsedStanding(PropActions.Drink).Moves(Motion.Rattle).Lights(Spirit),
-        new PropSketch(SZ, (1.8, 1.6, 0.7), Aquarium).UsedStanding(PropActions.Admire).Moves((0, 1.12, 0), Motion.Revolve, Fish)
+        new PropSketch(SZ, (1.8, 1.6, 0.7), Aquarium).Moves((0, 1.12, 0), Motion.Revolve, Fish)
             .Breathes((0, 1.1, 0), Plumes.Bubbles(Spirit)).Lights(Aqua),
         new PropSketch(GJY, (2, 1.1, 0.7), BarStools).Seats(PropActions.SitAndDrink, (-0.7, 0, 0), (0.7, 0, 0))
             .Emits((0, 1.1, 0), Plumes.Bubbles(Pink)),
