@@ -14,7 +14,8 @@ public class UIInputTests
         TestUI.Start();
         List<string> heard = [];
         Touches.FingerDown += finger => heard.AddRange(finger.StartedOverUI ? [] : ["park"]);
-        UIRect upper = TestUI.Show(() => Button(Look.Go, () => heard.Add("upper"), Icon("coin")).Add(new Canvas { SortingOrder = 2 }));
+        UIRect upper =
+            TestUI.Show(() => Button(Look.Go, () => heard.Add("upper"), Icon("coin")).Add(new Canvas { SortingOrder = 2 }));
         UIRect lower = TestUI.Show(() => Button(Look.Go, () => heard.Add("lower")).Add(new Canvas { SortingOrder = 1 }));
 
         TestWorld.Click(Middle);
@@ -37,7 +38,8 @@ public class UIInputTests
         int clicks = 0;
         int pinches = 0;
         Touches.Pinched += _ => pinches++;
-        var scroll = TestUI.Show(() => Scroll(Column(Box().Tall(1000).Pressable(() => clicks++))).Sized(300, 300)).Object.Require<ScrollArea>();
+        var scroll = TestUI.Show(() => Scroll(Column(Box().Tall(1000).Pressable(() => clicks++))).Sized(300, 300))
+            .Object.Require<ScrollArea>();
 
         TestWorld.Click(Middle - new Vector2(0, 200));
         TestUI.Drag(Middle, new Vector2(0, 100));

@@ -9,7 +9,8 @@ public class UILayoutTests
     public void RowsShareWhatIsLeftAndCloseUpOverHiddenChildren() => Fresh.Run(() =>
     {
         TestUI.Start();
-        UIRect row = TestUI.Show(() => Row(Box().Sized(100, 40), Box().Flex(), Box().Flex(3)).Gap(10).Pad(20).Wide(560).At(Anchor.BottomLeft));
+        UIRect row = TestUI.Show(() =>
+            Row(Box().Sized(100, 40), Box().Flex(), Box().Flex(3)).Gap(10).Pad(20).Wide(560).At(Anchor.BottomLeft));
         Assert.Equal([(20, 120), (130, 230), (240, 540)], Spans());
         Assert.Equal(80, row.Height);
 
@@ -32,7 +33,8 @@ public class UILayoutTests
 
         Assert.Equal(new Vector2(-20, -20), corner.AnchoredPosition);
         Assert.True(Vector2.Distance(new Vector2(685, 505), corner.ScreenRect.Center) < 0.01f);
-        Assert.True(Vector2.Distance(new Vector2(685, 505), MasterCanvas.Current!.Camera.WorldToScreen(corner.WorldCenter)) < 0.01f);
+        Vector2 seen = MasterCanvas.Current!.Camera.WorldToScreen(corner.WorldCenter);
+        Assert.True(Vector2.Distance(new Vector2(685, 505), seen) < 0.01f);
     });
 
     [Theory]
@@ -43,7 +45,8 @@ public class UILayoutTests
     {
         TestUI.Start();
         ScrollArea scroll = null!;
-        TestUI.Show(() => Column(Scroll(Grid(1, 100, 100, [.. Enumerable.Range(0, cells).Select(_ => Box())]).Gap(0).Pad(1, 0)).Into(out scroll))
+        TestUI.Show(() => Column(
+            Scroll(Grid(1, 100, 100, [.. Enumerable.Range(0, cells).Select(_ => Box())]).Gap(0).Pad(1, 0)).Into(out scroll))
             .Wide(350).AtMost(350, 400));
         Assert.Equal((height, range), (scroll.Rect.Height, scroll.Range));
     });
@@ -109,7 +112,8 @@ public class UILayoutTests
     {
         TestUI.Start();
         ProgressBar bar = null!;
-        UIRect panel = TestUI.Show(() => Panel(Skin.Panel, Label("Hello 你好"), Bar(out bar, Skin.Go), Scroll(Column(Icon("coin")))));
+        UIRect panel =
+            TestUI.Show(() => Panel(Skin.Panel, Label("Hello 你好"), Bar(out bar, Skin.Go), Scroll(Column(Icon("coin")))));
         var painter = new AreaPainter();
         Frame(0.5f);
 

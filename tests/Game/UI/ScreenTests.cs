@@ -94,7 +94,8 @@ public class ScreenTests
         foreach (char letter in "AB")
         {
             RegisterScreen($"View{letter}", () => View<PlainView>(_ => []));
-            RegisterScreen($"Popup{letter}", () => Popup<Probe>("Title", popup => Button("OK", Look.Go, () => popup.Hooks.Add("press"))));
+            RegisterScreen($"Popup{letter}", () =>
+                Popup<Probe>("Title", popup => Button("OK", Look.Go, () => popup.Hooks.Add("press"))));
         }
     }
 

@@ -25,7 +25,8 @@ public class WidgetTests
         group.SelectItem(0, false);
         Assert.Equal([(0, 2, true), (1, 0, false)], listener.Changes);
 
-        static UIRect Cell() => Box(Highlight().Into(out SceneObject mark)).Sized(100, 100).Pressable().Add(new ItemChild { SelectedView = mark });
+        static UIRect Cell() =>
+            Box(Highlight().Into(out SceneObject mark)).Sized(100, 100).Pressable().Add(new ItemChild { SelectedView = mark });
     });
 
     [Theory]
@@ -111,6 +112,7 @@ public class WidgetTests
     {
         public List<(int From, int To, bool ByPlayer)> Changes { get; } = [];
 
-        public void SelectChange(ItemGroup group, int preIdx, bool isUserOperate) => Changes.Add((preIdx, group.Index, isUserOperate));
+        public void SelectChange(ItemGroup group, int preIdx, bool isUserOperate) =>
+            Changes.Add((preIdx, group.Index, isUserOperate));
     }
 }

@@ -28,17 +28,21 @@ public static partial class Kit
         Column(Icon(emoji, 68), Caption(key, 26, Skin.TextOn(look))).Gap(2).Pad(5, 4).Raised(look, action).Sized(120, 122);
 
     /// <summary>An on/off switch with a <see cref="ToggleButton"/>.</summary>
-    public static UIRect Switch() => Toggle(Track(Skin.Go, Anchor.Right), Track(Skin.Ink, Anchor.Left)).Named("Switch").Sized(104, 56);
+    public static UIRect Switch() =>
+        Toggle(Track(Skin.Go, Anchor.Right), Track(Skin.Ink, Anchor.Left)).Named("Switch").Sized(104, 56);
 
     /// <summary>A <see cref="ToggleButton"/> with two looks, both filling it. Give it a size.</summary>
     public static UIRect Toggle(UIRect on, UIRect off) => Box(off.Named("Off").Fill(), on.Named("On").Fill().Hidden())
         .Named("Toggle").Add(new ToggleButton { OnLook = on.Object, OffLook = off.Object });
 
-    /// <summary>A tab button: white while it is the selected one, and covered by its child "Locked" while it is disabled.</summary>
+    /// <summary>
+    /// A tab button: white while it is the selected one, and covered by its child "Locked" while it is disabled.
+    /// </summary>
     public static UIRect Tab(string key, bool flatBottom = false)
     {
         var face = new ShapeSprite(Color.White, 18) { FlatBottom = flatBottom };
-        UIRect locked = Row(Icon("locked", 36)).Named("Locked").On(new ShapeSprite(Skin.Well.WithAlpha(0.75f), 18) { FlatBottom = flatBottom });
+        UIRect locked = Row(Icon("locked", 36)).Named("Locked")
+            .On(new ShapeSprite(Skin.Well.WithAlpha(0.75f), 18) { FlatBottom = flatBottom });
         UIRect tab = Row(Caption(key, Skin.Body, Skin.Panel), locked.Fill().Hidden()).Named("Tab").Pad(28, 4).On(face)
             .AtLeast(200, TabHeight).Pressable().Into(out PushButton button);
         button.GreysWhenDisabled = false;
@@ -50,13 +54,15 @@ public static partial class Kit
     /// <summary>Ties tab buttons to their pages, wherever they are placed. Add it to any element above them.</summary>
     public static TabViewWidget TabView(params (UIRect Tab, UIRect Page)[] tabs) => new()
     {
-        tabs = [.. tabs.Select(pair => new TabViewWidget.TabStruct(pair.Tab.Object.Require<PushButton>(), pair.Tab.Object.Find("Locked"), pair.Page.Object))],
+        tabs = [.. tabs.Select(pair => new TabViewWidget.TabStruct(
+            pair.Tab.Object.Require<PushButton>(), pair.Tab.Object.Find("Locked"), pair.Page.Object))],
     };
 
     /// <summary>A row of tabs, "Tabs/Tab_0" and on, above the page of the selected one.</summary>
     public static UIRect Tabs(out TabViewWidget widget, params (string Key, UIRect Page)[] tabs)
     {
-        (UIRect Tab, UIRect Page)[] pairs = [.. tabs.Select((tab, i) => (Tab(tab.Key).Named($"Tab_{i}").Flex(), tab.Page.Flex()))];
+        (UIRect Tab, UIRect Page)[] pairs =
+            [.. tabs.Select((tab, i) => (Tab(tab.Key).Named($"Tab_{i}").Flex(), tab.Page.Flex()))];
         widget = TabView(pairs);
         widget.SetTab(isReset: true);
         return Column([Row([.. pairs.Select(pair => pair.Tab)]).Named("Tabs"), .. pairs.Select(pair => pair.Page)])
@@ -70,7 +76,8 @@ public static partial class Kit
         area.Content.Pad(0);
         area.Thumb!.Alpha = 0;
         UIRect dots = Row(PageDot().Hidden()).Named("Dots").Gap(0).Add(new ToggleSet()).At(Anchor.Bottom, 0, -38);
-        widget = new PageViewWidget { scrollRect = area, toggleGroup = dots.Object.Require<ToggleSet>(), dotPrefab = Prefab(PageDot) };
+        widget =
+            new PageViewWidget { scrollRect = area, toggleGroup = dots.Object.Require<ToggleSet>(), dotPrefab = Prefab(PageDot) };
         return Box(scroll, dots).Named("Pages").Sized(width, height).Add(widget);
     }
 

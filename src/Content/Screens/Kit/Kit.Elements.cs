@@ -7,7 +7,8 @@ public static partial class Kit
     public static UIRect Label(float size = Skin.Body, Color? color = null) =>
         UIRect.Create("Text").Add(new TextLabel { FontSize = size, Color = color ?? Color.White });
 
-    public static UIRect Label(out TextLabel label, float size = Skin.Body, Color? color = null) => Label(size, color).Into(out label);
+    public static UIRect Label(out TextLabel label, float size = Skin.Body, Color? color = null) =>
+        Label(size, color).Into(out label);
 
     /// <summary>A label that is the same in every language, such as "x2".</summary>
     public static UIRect Label(string text, float size = Skin.Body, Color? color = null) =>
@@ -32,7 +33,8 @@ public static partial class Kit
     }
 
     /// <summary>A label that wraps at full size.</summary>
-    public static UIRect Paragraph(out TextLabel label, float size = Skin.Body, Color? color = null) => Label(out label, size, color).Wrapping();
+    public static UIRect Paragraph(out TextLabel label, float size = Skin.Body, Color? color = null) =>
+        Label(out label, size, color).Wrapping();
 
     public static UIRect Icon(string emoji, float size = 48) => Icon(Emoji(emoji), size);
 
@@ -69,10 +71,12 @@ public static partial class Kit
         .Named("Stars").Gap(size / 6);
 
     /// <summary>A small coloured pill around a label.</summary>
-    public static UIRect Badge(Color color, params UIRect[] children) => Row(children).Named("Badge").On(color, 16).Pad(14, 4).Gap(6).Hug();
+    public static UIRect Badge(Color color, params UIRect[] children) =>
+        Row(children).Named("Badge").On(color, 16).Pad(14, 4).Gap(6).Hug();
 
     /// <summary>The hidden red dot, at its parent's upper right corner, that says there is something to do.</summary>
-    public static UIRect Dot(out ImageBox image) => Icon(Skin.Disc, 30).Named("Dot").Tint(0xFF2A33).At(Anchor.TopRight, 8, 8).Hidden().Into(out image);
+    public static UIRect Dot(out ImageBox image) =>
+        Icon(Skin.Disc, 30).Named("Dot").Tint(0xFF2A33).At(Anchor.TopRight, 8, 8).Hidden().Into(out image);
 
     /// <summary>The hidden gold frame around a chosen cell.</summary>
     public static UIRect Highlight(float radius = Skin.Radius) =>

@@ -25,7 +25,8 @@ public static partial class Kit
         {
             UIRect card = Column(
                     Caption(title, Skin.Heading).Named("Title").Tall(64).Wide(width - 220),
-                    IconButton(Skin.Cross, Look.Danger, popup.HideUI, 68).Named("btnClose").At(Anchor.TopRight, -20, -18).Into(out PushButton close))
+                    IconButton(Skin.Cross, Look.Danger, popup.HideUI, 68).Named("btnClose")
+                        .At(Anchor.TopRight, -20, -18).Into(out PushButton close))
                 .On(CardFace()).Pad(new Insets(28, 20, 28, 36)).Gap(18).Wide(width).AtMost(width, PopupHeightLimit);
             PopupPanel panel = Stage(root, card, out UIRect backdrop);
             backdrop.Pressable(feedback: false, action: () =>
@@ -46,7 +47,9 @@ public static partial class Kit
     public static SceneObject View<T>(Func<T, UIRect[]> parts)
         where T : UIViewBase, new() => Build<T>(UILayerDepth.FIXED, (root, view) => root.Add(new ViewPanel()).With(parts(view)));
 
-    /// <summary>A drawer: "Overlay" and "Sheet", whose children are the content. Hang tabs above it with a negative inset.</summary>
+    /// <summary>
+    /// A drawer: "Overlay" and "Sheet", whose children are the content. Hang tabs above it with a negative inset.
+    /// </summary>
     public static SceneObject Drawer<T>(Func<T, UIRect[]> content)
         where T : UIDrawerBase, new() => Build<T>(UILayerDepth.POPUP, (root, drawer) =>
         {

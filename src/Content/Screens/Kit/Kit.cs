@@ -12,7 +12,8 @@ public static partial class Kit
     private static readonly Dictionary<string, Sprite> Emojis = [];
 
     /// <summary>The picture Icons/<paramref name="name"/>.png.</summary>
-    public static Sprite Emoji(string name) => Emojis.GetValueOrDefault(name) ?? (Emojis[name] = new FileSprite($"Icons/{name}.png"));
+    public static Sprite Emoji(string name) =>
+        Emojis.GetValueOrDefault(name) ?? (Emojis[name] = new FileSprite($"Icons/{name}.png"));
 
     public static Sprite Shape(Color color, float radius = Skin.Radius) => new ShapeSprite(color, radius);
 
@@ -30,17 +31,23 @@ public static partial class Kit
     /// <summary>A template of an element, for rows and cells that a screen makes as it needs them.</summary>
     public static Template Prefab(Func<UIRect> build) => new(() => build().Object);
 
-    /// <summary>An empty rectangle with no size of its own, whose children go by their anchors (the centre, unless placed).</summary>
+    /// <summary>
+    /// An empty rectangle with no size of its own, whose children go by their anchors (the centre, unless placed).
+    /// </summary>
     public static UIRect Box(params UIRect[] children) => UIRect.Create("Box").With(children);
 
-    public static UIRect Row(params UIRect[] children) => UIRect.Create("Row").Add(new RowLayout { Gap = Skin.Gap }).With(children);
+    public static UIRect Row(params UIRect[] children) =>
+        UIRect.Create("Row").Add(new RowLayout { Gap = Skin.Gap }).With(children);
 
     public static UIRect Column(params UIRect[] children) =>
         UIRect.Create("Column").Add(new ColumnLayout { Gap = Skin.Gap }).With(children);
 
-    /// <summary>Cells of one size from the top left, as many to a row as fit; it asks room for <paramref name="columns"/>.</summary>
+    /// <summary>
+    /// Cells of one size from the top left, as many to a row as fit; it asks room for <paramref name="columns"/>.
+    /// </summary>
     public static UIRect Grid(int columns, float cellWidth, float cellHeight, params UIRect[] children) => UIRect.Create("Grid")
-        .Add(new GridLayout { PreferredColumns = columns, CellSize = new(cellWidth, cellHeight), Gap = Skin.Gap, Alignment = Anchor.Top })
+        .Add(new GridLayout { PreferredColumns = columns, CellSize = new(cellWidth, cellHeight), Gap = Skin.Gap })
+        .Align(Anchor.Top)
         .With(children);
 
     /// <summary>Takes the room that is left in a row or a column.</summary>
@@ -53,7 +60,8 @@ public static partial class Kit
     public static UIRect Well(params UIRect[] children) => Panel(Skin.Well, children).Named("Well");
 
     /// <summary>A low row on a rounded ground, for an icon with a figure.</summary>
-    public static UIRect Chip(Color color, params UIRect[] children) => Row(children).Named("Chip").On(color, 18).Pad(16, 8).Gap(10);
+    public static UIRect Chip(Color color, params UIRect[] children) =>
+        Row(children).Named("Chip").On(color, 18).Pad(16, 8).Gap(10);
 
     /// <summary>A well that is as tall as its content where there is room, and scrolls where there is not.</summary>
     public static UIRect Scroll(UIRect content)

@@ -33,8 +33,10 @@ public static class Skin
     /// <summary>What a popup puts over the park.</summary>
     public static readonly Color Dim = ((Color)0x07061F).WithAlpha(0.68f);
 
-    public static readonly Sprite Cross = new StrokeSprite(0.2f, [new(0.2f, 0.2f), new(0.8f, 0.8f)], [new(0.2f, 0.8f), new(0.8f, 0.2f)]);
-    public static readonly Sprite Plus = new StrokeSprite(0.2f, [new(0.15f, 0.5f), new(0.85f, 0.5f)], [new(0.5f, 0.15f), new(0.5f, 0.85f)]);
+    public static readonly Sprite Cross =
+        new StrokeSprite(0.2f, [new(0.2f, 0.2f), new(0.8f, 0.8f)], [new(0.2f, 0.8f), new(0.8f, 0.2f)]);
+    public static readonly Sprite Plus =
+        new StrokeSprite(0.2f, [new(0.15f, 0.5f), new(0.85f, 0.5f)], [new(0.5f, 0.15f), new(0.5f, 0.85f)]);
     public static readonly Sprite Tick = new StrokeSprite(0.2f, [[new(0.15f, 0.5f), new(0.4f, 0.25f), new(0.85f, 0.75f)]]);
     public static readonly Sprite ArrowLeft = new StrokeSprite(0.2f, [[new(0.64f, 0.85f), new(0.3f, 0.5f), new(0.64f, 0.15f)]]);
     public static readonly Sprite ArrowRight = new StrokeSprite(0.2f, [[new(0.36f, 0.85f), new(0.7f, 0.5f), new(0.36f, 0.15f)]]);

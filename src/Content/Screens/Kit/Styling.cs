@@ -51,7 +51,9 @@ public static class Styling
         /// <summary>Keeps it as small as its content in a column, or with false lets a button take the column's width.</summary>
         public UIRect Hug(bool hugs = true) => element.Do(() => element.Hugs = hugs);
 
-        /// <summary>Takes it out of any layout, and puts its own <paramref name="anchor"/> point on its parent's, plus an offset (y up).</summary>
+        /// <summary>
+        /// Takes it out of any layout, and puts its own <paramref name="anchor"/> point on its parent's, plus an offset (y up).
+        /// </summary>
         public UIRect At(Vector2 anchor, float x = 0, float y = 0)
         {
             element.IgnoresLayout = true;

@@ -21,7 +21,8 @@ internal static class SettlementScreens
             Total(popup),
             Well(
                 Line("coin", "receipt_base", Label(out popup.txtBaseBonusNum)),
-                Line("chequered-flag", "receipt_finished", Label(out popup.txtCustomerBonusNum), Note(out popup.txtCompleteCustomerNum)),
+                Line("chequered-flag", "receipt_finished", Label(out popup.txtCustomerBonusNum),
+                    Note(out popup.txtCompleteCustomerNum)),
                 Line(Scare, "receipt_scare", Label(out popup.txtScareBonusNum)),
                 Line(Mood, "receipt_mood", Label(out popup.txtMoodBonusNum)),
                 Rule(),
@@ -69,7 +70,8 @@ internal static class SettlementScreens
         Box(Icon("ghost", 96).Named("ImgHead").Into(out head)).Named("ImgHeadBg").On(Skin.Pale).Sized(104, 104);
 
     private static UIRect Speech(out TextLabel text) =>
-        Row(Paragraph(out text, 26, Skin.Panel).Named("TxtComment").Left().Flex()).Named("ImgDialogBg").On(Color.White).Pad(20, 6).Tall(104);
+        Row(Paragraph(out text, 26, Skin.Panel).Named("TxtComment").Left().Flex()).Named("ImgDialogBg")
+            .On(Color.White).Pad(20, 6).Tall(104);
 
     private static UIRect Comments(CommentDetailPopup popup)
     {

@@ -21,7 +21,8 @@ internal static class FollowScreen
         return Box(
             TeamPanel.Build(out view.group).At(Anchor.TopLeft, Skin.Margin, -Skin.Margin),
             IconButton(Emoji("eye"), Look.Tile, view.CloseUI).Named("btnHide").At(Anchor.TopRight, -116, -Skin.Margin),
-            IconButton(Skin.Cross, Look.Danger, view.OnExitCallBack).Named("btnExit").At(Anchor.TopRight, -Skin.Margin, -Skin.Margin),
+            IconButton(Skin.Cross, Look.Danger, view.OnExitCallBack).Named("btnExit")
+                .At(Anchor.TopRight, -Skin.Margin, -Skin.Margin),
             Column().Named("Log").Gap(8).Right().Wide(480).At(Anchor.BottomRight, -Skin.Margin, 200).PassThrough()
                 .Into(out view.dialogContainerTrans),
             Button(Look.Tile, view.BtnCameraCallback, Icon("movie-camera", 52), Label(Skin.Large)).Named("btnCamera")

@@ -17,7 +17,8 @@ internal static class MainScreen
 
     public static void Register()
     {
-        RegisterScreen(UIConst.View_Main, () => View<MainView>(view => [SpeedUpFrame(view), Left(view), Right(view), Right2(view), Bottom(view)]));
+        RegisterScreen(UIConst.View_Main, () => View<MainView>(view =>
+            [SpeedUpFrame(view), Left(view), Right(view), Right2(view), Bottom(view)]));
         Resources.RegisterTemplate(GameStateShow.TemplatePath, () => Banner().Object);
     }
 
@@ -39,7 +40,8 @@ internal static class MainScreen
                 BannerFigure(0, "face-screaming-in-fear"),
                 BannerFigure(1, "puzzle-piece"),
                 BannerFigure(2, "candle"))
-                .Named("ImgBg").On(Skin.Panel, 16).Pad(new Insets(8, 30, 8, 8)).Gap(4).Fill(new Insets(Skin.Margin + 10, 104, 10, 10)))
+                .Named("ImgBg").On(Skin.Panel, 16).Pad(new Insets(8, 30, 8, 8)).Gap(4)
+                .Fill(new Insets(Skin.Margin + 10, 104, 10, 10)))
         .Named(nameof(GameStateShow)).Sized(LeftWidth, 196).At(Anchor.TopLeft);
 
     private static UIRect BannerFigure(int index, string emoji) =>
@@ -48,9 +50,11 @@ internal static class MainScreen
     private static UIRect Right(MainView view) => Column(
             TaskBar(view),
             Row(
-                IconButton(Emoji("lady-beetle"), Look.Quiet, view.OpenDebugPopup, SmallButton).Named("btnDebug").Into(out view.DebugBtn_GO),
+                IconButton(Emoji("lady-beetle"), Look.Quiet, view.OpenDebugPopup, SmallButton)
+                    .Named("btnDebug").Into(out view.DebugBtn_GO),
                 Chip(Skin.Glass, Icon("thumbs-up", 44), Label(out view.praiseText)).Named("Praise").Tall(SmallButton),
-                IconButton(Emoji("love-letter"), Look.Tile, view.OpenFeedback, SmallButton).Named("btnFeedback").Into(out view.btnFeedback),
+                IconButton(Emoji("love-letter"), Look.Tile, view.OpenFeedback, SmallButton)
+                    .Named("btnFeedback").Into(out view.btnFeedback),
                 IconButton(Emoji("trophy"), Look.Tile, view.OpenTaskList, SmallButton).Named("btnTasks"))
                 .Named("Tools").Gap(12).Right(),
             Button(
@@ -65,7 +69,8 @@ internal static class MainScreen
     {
         var words = new Insets(20, 8, 20, 58);
         var progress = new Insets(20, 72, 20, 20);
-        UIRect finger = Icon("backhand-index-pointing-up", 84).Named("Finger").At(Anchor.Left, -62).Pivoted(Anchor.Center).Turned(-90);
+        UIRect finger = Icon("backhand-index-pointing-up", 84).Named("Finger").At(Anchor.Left, -62)
+            .Pivoted(Anchor.Center).Turned(-90);
         finger.SlideTo(new Vector2(-44, 0), 0.5f).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true).InRealTime();
         return Box(
                 Label(28, Skin.Panel).Named("decText").Left().Fill(words),
@@ -83,7 +88,8 @@ internal static class MainScreen
         UIRect[] offers = [VideoOffer(view, 0, "ghost"), VideoOffer(view, 1, "money-bag"), VideoOffer(view, 2, "wrapped-gift")];
         view.btnAds = Array.ConvertAll(offers, offer => offer.Object.Require<PushButton>());
         return Box(
-                IconButton(Emoji("gear"), Look.Tile, view.OpenSetting, 78).Named("btnSetting").At(Anchor.TopRight, -Skin.Margin, -18),
+                IconButton(Emoji("gear"), Look.Tile, view.OpenSetting, 78).Named("btnSetting")
+                    .At(Anchor.TopRight, -Skin.Margin, -18),
                 Column(offers).Named("Ads").Gap(22).At(Anchor.BottomRight, -Skin.Margin, AboveMenu))
             .Named("Right2").Fill().Into(out view.rightToLeftRect2);
     }
@@ -103,8 +109,13 @@ internal static class MainScreen
                 .Gap(10).Pad(16, 0).Raised(Look.Orange, view.ToggleSpeedUp).Named("btnSpeedUp").Sized(CornerWidth, MenuHeight)
                 .At(Anchor.BottomRight, -Skin.Margin, Skin.Margin),
             Row(
-                IconButton(Emoji("movie-camera"), Look.Tile, view.ShowFirstHeadBtn, 84).Named("btnFirstCamera").Into(out view.btnFirstCamera),
-                Chip(Skin.Glass, Icon("ghost", 48), Caption("auto_scare_on", Skin.Small, Skin.Pale), Label(color: Skin.Gold).Named("Time"))
+                IconButton(Emoji("movie-camera"), Look.Tile, view.ShowFirstHeadBtn, 84).Named("btnFirstCamera")
+                    .Into(out view.btnFirstCamera),
+                Chip(
+                    Skin.Glass,
+                    Icon("ghost", 48),
+                    Caption("auto_scare_on", Skin.Small, Skin.Pale),
+                    Label(color: Skin.Gold).Named("Time"))
                     .Named("AutoScare").Into(out view.AutoScarePanel))
                 .Named("Extras").Align(Anchor.BottomLeft).At(Anchor.BottomLeft, Skin.Margin, AboveMenu),
             Row(
@@ -120,11 +131,13 @@ internal static class MainScreen
             TileButton("construction-worker", "menu_staff", view.OpenWorekrPopup).Named("btnWorker"),
             TileButton("joker", "menu_cards", view.OpenCardPopup).Named("btnCard").With(Dot(out view.imgCardTips)),
             TileButton("light-bulb", "menu_talents", view.OpenTalent).Named("btnTalent").With(Dot(out view.imgTalentTips)),
-            TileButton("open-book", "menu_guests", view.OpenCustomerGuide).Named("btnCustomer").With(Dot(out view.imgCustomerTips)),
+            TileButton("open-book", "menu_guests", view.OpenCustomerGuide).Named("btnCustomer")
+                .With(Dot(out view.imgCustomerTips)),
             TileButton("busts-in-silhouette", "menu_team", view.OpenTeamConfiguration).Named("btnTeam"),
             TileButton("construction", "menu_expand", view.OpenBuildExtension).Named("btnExtension").With(
                 Dot(out view.imgExtensionTips),
-                Icon("hourglass-not-done", 46).Named("Pending").At(Anchor.TopRight, 14, 14).Hidden().Into(out view.imgExtendingTips)),
+                Icon("hourglass-not-done", 46).Named("Pending").At(Anchor.TopRight, 14, 14).Hidden()
+                    .Into(out view.imgExtendingTips)),
             TileButton("world-map", "menu_parks", view.OpenMap).Named("btnMap").With(Dot(out view.imgMapTips)))
         .Named("Menu").Gap(12);
 
@@ -133,8 +146,8 @@ internal static class MainScreen
     {
         UIRect frame = Image(new ShapeSprite(Skin.Gold, 28) { Stroke = 16 }).Fill(-8);
         frame.FadeTo(0.35f, 0.6f).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, yoyo: true).InRealTime();
-        return Box(frame, Chip(Skin.Glass, Icon("fast-forward-button", 44), Label($"x{Config.AD_SPEED_UP_DEGREE}", Skin.Large, Skin.Gold))
-                .At(Anchor.Top, 0, -116))
+        UIRect speed = Label($"x{Config.AD_SPEED_UP_DEGREE}", Skin.Large, Skin.Gold);
+        return Box(frame, Chip(Skin.Glass, Icon("fast-forward-button", 44), speed).At(Anchor.Top, 0, -116))
             .Named("SpeedUpEffect").Fill().PassThrough().Into(out view.SpeedUpEffect);
     }
 }

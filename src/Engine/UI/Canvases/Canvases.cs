@@ -37,7 +37,9 @@ public static class Canvases
 
     /// <summary>Whether an element is active and no canvas above it is off.</summary>
     public static bool IsVisible(SceneObject element) =>
-        element.ActiveInHierarchy && element.Get<Canvas>() is not { Enabled: false } && (element.Parent is null || IsVisible(element.Parent));
+        element.ActiveInHierarchy
+        && element.Get<Canvas>() is not { Enabled: false }
+        && (element.Parent is null || IsVisible(element.Parent));
 
     internal static float Opacity(UIRect? rect) => rect is null ? 1 : rect.Alpha * Opacity(rect.Parent);
 

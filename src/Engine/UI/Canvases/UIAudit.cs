@@ -60,7 +60,8 @@ public static class UIAudit
             if (box.Object.Get<ScrollArea>() is { } scroll)
             {
                 int across = 1 - scroll.Axis;
-                return text.Min[across] < bounds.Min[across] || text.Max[across] > bounds.Max[across] ? $"is clipped by {box.Name}" : null;
+                bool sticksOut = text.Min[across] < bounds.Min[across] || text.Max[across] > bounds.Max[across];
+                return sticksOut ? $"is clipped by {box.Name}" : null;
             }
 
             bool isPanel = !hasPanel && box.Object.Get<ImageBox>()?.Sprite is ShapeSprite;

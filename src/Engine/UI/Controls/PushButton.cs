@@ -1,6 +1,8 @@
 namespace HauntedPark.Engine.UI;
 
-/// <summary>A button. With all that is on it, it brightens under the pointer, sinks while pressed and greys when disabled.</summary>
+/// <summary>
+/// A button. With all that is on it, it brightens under the pointer, sinks while pressed and greys when disabled.
+/// </summary>
 public class PushButton : Control
 {
     private const float HoverShade = 1.1f;

@@ -21,7 +21,9 @@ internal sealed class Brush
 
     public float PixelsPerUnit => MathF.Sqrt(MathF.Abs(Transform.GetDeterminant()));
 
-    /// <summary>Keeps only what lies on the side of a line through a point that the normal faces. Two cuts make a wedge.</summary>
+    /// <summary>
+    /// Keeps only what lies on the side of a line through a point that the normal faces. Two cuts make a wedge.
+    /// </summary>
     public void Cut(Vector2 point, Vector2 normal) => _cuts[_cutCount++] = new Vector3(normal, -Vector2.Dot(point, normal));
 
     public void ClearCuts() => _cutCount = 0;
@@ -83,7 +85,8 @@ internal sealed class Brush
     {
         Matrix3x2 upright = Transform;
         Vector2 along = to - from;
-        Transform = Matrix3x2.CreateRotation(MathF.Atan2(along.Y, along.X)) * Matrix3x2.CreateTranslation((from + to) / 2) * upright;
+        Transform =
+            Matrix3x2.CreateRotation(MathF.Atan2(along.Y, along.X)) * Matrix3x2.CreateTranslation((from + to) / 2) * upright;
         RoundedBox(Rect.Around(Vector2.Zero, new Vector2(along.Length() + width, width)), width, width, 0, color, color);
         Transform = upright;
     }
@@ -111,7 +114,8 @@ internal sealed class Brush
         }
     }
 
-    private void Band(in Outline outline, Edge from, Edge to, (float Inset, float Alpha) outer, (float Inset, float Alpha) inner) =>
+    private void Band(
+        in Outline outline, Edge from, Edge to, (float Inset, float Alpha) outer, (float Inset, float Alpha) inner) =>
         Quad(
             outline.Vertex(from.Inset(outer.Inset), outer.Alpha),
             outline.Vertex(to.Inset(outer.Inset), outer.Alpha),
@@ -152,7 +156,9 @@ internal sealed class Brush
             {
                 float t = fromSide / (fromSide - toSide);
                 kept[count++] = new PaintVertex(
-                    Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.UV, to.UV, t), Color.Lerp(from.Color, to.Color, t));
+                    Vector2.Lerp(from.Position, to.Position, t),
+                    Vector2.Lerp(from.UV, to.UV, t),
+                    Color.Lerp(from.Color, to.Color, t));
             }
         }
 
@@ -182,10 +188,13 @@ internal sealed class Brush
         _count = 0;
     }
 
-    /// <summary>A point on a rounded corner: the box's own corner, the way out of it, and the direction from the arc's centre.</summary>
+    /// <summary>
+    /// A point on a rounded corner: the box's own corner, the way out of it, and the direction from the arc's centre.
+    /// </summary>
     private readonly record struct Edge(Vector2 Corner, Vector2 Outwards, Vector2 Direction, float Radius)
     {
-        public Vector2 Inset(float amount) => Corner - Outwards * MathF.Max(Radius, amount) + Direction * MathF.Max(Radius - amount, 0);
+        public Vector2 Inset(float amount) =>
+            Corner - Outwards * MathF.Max(Radius, amount) + Direction * MathF.Max(Radius - amount, 0);
     }
 
     private readonly record struct Outline(Rect Area, float UpperRadius, float LowerRadius, Color Top, Color Bottom)
@@ -196,12 +205,14 @@ internal sealed class Brush
             (int corner, int step) = Math.DivRem(index, steps + 1);
             var outwards = new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1);
             (float sin, float cos) = MathF.SinCos((corner + (float)step / steps) * MathF.PI / 2);
-            return new Edge(Area.Center + outwards * Area.Size / 2, outwards, new Vector2(cos, sin), corner < 2 ? UpperRadius : LowerRadius);
+            float radius = corner < 2 ? UpperRadius : LowerRadius;
+            return new Edge(Area.Center + outwards * Area.Size / 2, outwards, new Vector2(cos, sin), radius);
         }
 
         public PaintVertex Vertex(Vector2 position, float alpha)
         {
-            Color color = Top == Bottom ? Top : Color.Lerp(Bottom, Top, Math.Clamp((position.Y - Area.Min.Y) / Area.Height, 0, 1));
+            Color color =
+                Top == Bottom ? Top : Color.Lerp(Bottom, Top, Math.Clamp((position.Y - Area.Min.Y) / Area.Height, 0, 1));
             return new PaintVertex(position, Vector2.Zero, color.WithAlpha(color.A * alpha));
         }
     }

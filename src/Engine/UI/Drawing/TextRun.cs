@@ -1,6 +1,8 @@
 namespace HauntedPark.Engine.UI;
 
-/// <summary>Characters on one baseline that share a font, a size and a colour. The engine has already placed each of them.</summary>
+/// <summary>
+/// Characters on one baseline that share a font, a size and a colour. The engine has already placed each of them.
+/// </summary>
 public readonly ref struct TextRun
 {
     public required ReadOnlySpan<char> Characters { get; init; }

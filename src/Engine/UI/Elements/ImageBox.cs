@@ -1,6 +1,8 @@
 namespace HauntedPark.Engine.UI;
 
-/// <summary>Shows a sprite, tinted and perhaps only in part. Shapes take the whole rectangle; pictures keep their proportions.</summary>
+/// <summary>
+/// Shows a sprite, tinted and perhaps only in part. Shapes take the whole rectangle; pictures keep their proportions.
+/// </summary>
 public sealed class ImageBox : Graphic
 {
     public Sprite? Sprite { get; set; }

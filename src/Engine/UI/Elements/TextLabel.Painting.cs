@@ -12,7 +12,8 @@ public sealed partial class TextLabel
         Rect text = TextArea;
         foreach (TextLayout.Line line in _layout.Lines)
         {
-            var origin = new Vector2(text.Min.X + (text.Width - line.Width) * Alignment.X, text.Max.Y - line.Top - line.FontSize * Baseline);
+            float left = text.Min.X + (text.Width - line.Width) * Alignment.X;
+            var origin = new Vector2(left, text.Max.Y - line.Top - line.FontSize * Baseline);
             Span<Glyph> glyphs = _layout.Glyphs[line.Start..Math.Clamp(VisibleCharacters, line.Start, line.End)];
             while (!glyphs.IsEmpty)
             {
@@ -26,8 +27,7 @@ public sealed partial class TextLabel
     private static int RunLength(Span<Glyph> glyphs)
     {
         int length = 1;
-        while (length < Math.Min(glyphs.Length, LongestRun)
-            && (glyphs[length].Face, glyphs[length].Size, glyphs[length].Color) == (glyphs[0].Face, glyphs[0].Size, glyphs[0].Color))
+        while (length < Math.Min(glyphs.Length, LongestRun) && glyphs[length].Style == glyphs[0].Style)
         {
             length++;
         }

@@ -39,7 +39,9 @@ public sealed partial class TextLabel : Graphic, IMeasured
 
     public float OutlineWidth { get; set; }
 
-    /// <summary>Draws the outline as opaque as the text whatever its colour's alpha, for text that must read on any ground.</summary>
+    /// <summary>
+    /// Draws the outline as opaque as the text whatever its colour's alpha, for text that must read on any ground.
+    /// </summary>
     public bool HasSolidOutline { get; set; }
 
     /// <summary>How many characters are drawn; all keep their places. Setting the text shows all again.</summary>

@@ -5,10 +5,11 @@ public static class UITweens
 {
     /// <summary>Moves the anchored position.</summary>
     public static Tween SlideTo(this UIRect rect, Vector2 position, float seconds) =>
-        Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds, Vector2.Lerp).BindTo(rect.Object);
+        Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, seconds, Vector2.Lerp)
+            .BindTo(rect.Object);
 
     public static Tween SlideYTo(this UIRect rect, float y, float seconds) =>
-        Tween.To(() => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value }, y, seconds)
+        Tween.To(() => rect.AnchoredPosition.Y, now => rect.AnchoredPosition = rect.AnchoredPosition with { Y = now }, y, seconds)
             .BindTo(rect.Object);
 
     /// <summary>Fades an element with all below it.</summary>
@@ -36,7 +37,7 @@ public static class UITweens
 
     /// <summary>Swings about the screen's axis, ever less widely, and ends upright.</summary>
     public static Tween Wobble(this UIRect rect, float degrees, int swings, float seconds) =>
-        new Tween(seconds, t => rect.Object.LocalEulerAngles = new Vector3(0, 0, degrees * (1 - t) * MathF.Sin(t * swings * MathF.PI)))
+        new Tween(seconds, t => rect.Object.LocalEulerAngles = new(0, 0, degrees * (1 - t) * MathF.Sin(t * swings * MathF.PI)))
             .WithEase(Ease.Linear)
             .BindTo(rect.Object);
 

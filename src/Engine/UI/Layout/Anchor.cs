@@ -1,6 +1,8 @@
 namespace HauntedPark.Engine.UI;
 
-/// <summary>The nine named points of a rectangle, as shares of its size from the bottom left. For anchors, pivots and alignment.</summary>
+/// <summary>
+/// The nine named points of a rectangle, as shares of its size from the bottom left. For anchors, pivots and alignment.
+/// </summary>
 public static class Anchor
 {
     public static readonly Vector2 TopLeft = new(0, 1);

@@ -14,7 +14,8 @@ public sealed class ColumnLayout : GroupLayout
         return width;
     }
 
-    private protected override float ContentHeight(List<UIRect> members, float width) => DemandOf(members, width).Total + Gaps(members.Count);
+    private protected override float ContentHeight(List<UIRect> members, float width) =>
+        DemandOf(members, width).Total + Gaps(members.Count);
 
     private protected override void Arrange(List<UIRect> members, Rect inner)
     {

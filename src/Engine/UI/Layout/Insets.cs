@@ -10,7 +10,8 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
 
     public Vector2 Total => new(Left + Right, Top + Bottom);
 
-    public static Insets operator +(Insets a, Insets b) => new(a.Left + b.Left, a.Top + b.Top, a.Right + b.Right, a.Bottom + b.Bottom);
+    public static Insets operator +(Insets a, Insets b) =>
+        new(a.Left + b.Left, a.Top + b.Top, a.Right + b.Right, a.Bottom + b.Bottom);
 
     public Rect Shrink(Rect area) => new(area.Min + new Vector2(Left, Bottom), area.Max - new Vector2(Right, Top));
 }

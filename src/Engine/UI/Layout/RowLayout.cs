@@ -51,7 +51,8 @@ public sealed class RowLayout : GroupLayout
 
     private float WeightOf(UIRect member) => SharesEvenly ? 1 : member.Flex;
 
-    private float WidthIn(float share, UIRect member) => SharesEvenly ? member.FixedWidth ?? MathF.Min(member.PreferredWidth, share) : share;
+    private float WidthIn(float share, UIRect member) =>
+        SharesEvenly ? member.FixedWidth ?? MathF.Min(member.PreferredWidth, share) : share;
 
     /// <summary>Works out each member's share of the width, and returns how much of it they use.</summary>
     private float ShareOut(List<UIRect> members, float width)

@@ -1,6 +1,8 @@
 namespace HauntedPark.Engine.UI;
 
-/// <summary>A rounded rectangle that takes any size and keeps its corners. A radius beyond half a side makes a pill or a disc.</summary>
+/// <summary>
+/// A rounded rectangle that takes any size and keeps its corners. A radius beyond half a side makes a pill or a disc.
+/// </summary>
 public sealed class ShapeSprite(Color color, float radius) : Sprite
 {
     public const float Round = float.MaxValue;

@@ -21,5 +21,6 @@ public static class Fonts
     private static FontFace? Try(Lazy<FontFace> face, char character, out float advance) =>
         face.Value.TryGetAdvance(character, out advance) ? face.Value : null;
 
-    private static Lazy<FontFace> Open(string name) => new(() => new FontFace(name, File.ReadAllBytes(Resources.FilePath($"Fonts/{name}.ttf"))));
+    private static Lazy<FontFace> Open(string name) =>
+        new(() => new FontFace(name, File.ReadAllBytes(Resources.FilePath($"Fonts/{name}.ttf"))));
 }

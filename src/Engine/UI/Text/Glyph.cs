@@ -19,4 +19,6 @@ internal struct Glyph
 
     /// <summary>From the start of its line.</summary>
     public float X;
+
+    public readonly (FontFace? Face, float Size, Color? Color) Style => (Face, Size, Color);
 }

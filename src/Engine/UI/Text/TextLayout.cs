@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace HauntedPark.Engine.UI;
 
-/// <summary>Breaks a rich text into lines: English between words, Chinese between characters but never before a closing mark.</summary>
+/// <summary>
+/// Breaks a rich text into lines: English between words, Chinese between characters but never before a closing mark.
+/// </summary>
 internal sealed class TextLayout
 {
     public const float LineHeight = 1.2f;

@@ -11,7 +11,8 @@ public sealed class CommentDetailPopup : UIPopupBase
 
     public static void ShowComment(CommentInfo comment, ImageBox head, TextLabel text)
     {
-        head.Sprite = ResourceUtil.GetResourceSp("Image/CustomerIcon/" + CustomerDataConfig.GetCustomerData(comment.CustomerId).icon);
+        head.Sprite =
+            ResourceUtil.GetResourceSp("Image/CustomerIcon/" + CustomerDataConfig.GetCustomerData(comment.CustomerId).icon);
         text.SetTextKey(comment.DialogId);
     }
 

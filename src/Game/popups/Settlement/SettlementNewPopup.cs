@@ -1,4 +1,6 @@
-/// <summary>Shows how a team's reward is made up, with one of its comments. The poorer the game, the more a video multiplies it.</summary>
+/// <summary>
+/// Shows how a team's reward is made up, with one of its comments. The poorer the game, the more a video multiplies it.
+/// </summary>
 public sealed class SettlementNewPopup : SettlementPopupBase
 {
     public TextLabel txtCustomerBonusNum = null!;

@@ -1,4 +1,6 @@
-/// <summary>The receipt of a team's game. It takes over the settlement button's reward, and pays it however it is closed.</summary>
+/// <summary>
+/// The receipt of a team's game. It takes over the settlement button's reward, and pays it however it is closed.
+/// </summary>
 public abstract class SettlementPopupBase : UIPopupBase
 {
     public TextLabel txtTotalRewardNum = null!;
@@ -12,7 +14,9 @@ public abstract class SettlementPopupBase : UIPopupBase
     private TeamReward? _reward;
     private IDisposable? _closingTimer;
 
-    /// <summary>The team on the receipt while it is open. The game area forgets its teams when the next game is prepared.</summary>
+    /// <summary>
+    /// The team on the receipt while it is open. The game area forgets its teams when the next game is prepared.
+    /// </summary>
     public TeamInfo? Team => _reward?.Team;
 
     /// <summary>By how much a video multiplies the reward.</summary>

@@ -9,7 +9,9 @@ public sealed class TeamReward(TeamInfo? team, float amount)
 
     public float Amount { get; set; } = amount;
 
-    /// <summary>Tells the holder of a reward when it cannot wait: the map is being left, or the game put away, perhaps for good.</summary>
+    /// <summary>
+    /// Tells the holder of a reward when it cannot wait: the map is being left, or the game put away, perhaps for good.
+    /// </summary>
     public static void WhenDue(UIBase holder, Action pay)
     {
         holder.AutoRelease(LoadingManager.instance.MapLeaving.Subscribe(pay));

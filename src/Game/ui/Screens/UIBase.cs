@@ -1,4 +1,6 @@
-/// <summary>A screen: the component on the root of a template under "Prefabs/UI/". Overrides of its hooks call the base first.</summary>
+/// <summary>
+/// A screen: the component on the root of a template under "Prefabs/UI/". Overrides of its hooks call the base first.
+/// </summary>
 public abstract class UIBase : UIFEventAutoRelease
 {
     public UILayerDepth m_ViewDepth = UILayerDepth.POPUP;

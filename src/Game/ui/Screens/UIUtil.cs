@@ -8,7 +8,9 @@ public static class UIUtil
 
     private const int NumberLength = 16;
 
-    /// <summary>False before the first map and during a change of map, when the screens' timers must leave the park alone.</summary>
+    /// <summary>
+    /// False before the first map and during a change of map, when the screens' timers must leave the park alone.
+    /// </summary>
     public static bool IsMapReady => !LoadingManager.instance.IsLoading && SceneSingleton_GameArea.HasInstance();
 
     /// <summary>Shows a whole number. It allocates only when the text changes, so it may be called in every frame.</summary>
@@ -44,7 +46,9 @@ public static class UIUtil
     /// <summary>Shows the text of a key in the player's language.</summary>
     public static void SetTextKey(this TextLabel label, string key) => label.Text = TextManager.instance.GetText(key);
 
-    /// <summary>Lights the first stars of a group. Each child of the group is an unlit star, whose first child is the lit one.</summary>
+    /// <summary>
+    /// Lights the first stars of a group. Each child of the group is an unlit star, whose first child is the lit one.
+    /// </summary>
     public static void LightStars(this SceneObject starGroup, int count)
     {
         for (int i = 0; i < starGroup.Children.Count; i++)

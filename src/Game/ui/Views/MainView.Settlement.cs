@@ -1,6 +1,7 @@
 namespace UI.View;
 
-// The button that holds a finished team's reward. Whatever takes the button away pays the reward, unless a popup has taken it over.
+// The button that holds a finished team's reward. Whatever takes the button away pays the reward,
+// unless a popup has taken it over.
 public sealed partial class MainView
 {
     public PushButton btnSettlement = null!;

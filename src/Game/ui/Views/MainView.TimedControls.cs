@@ -84,7 +84,8 @@ public sealed partial class MainView
         }
     }
 
-    private static void OfferVideo(AdType placement) => UIManager.GetInstance().ShowUI(UIConst.Popup_Advertise, placement.ToString());
+    private static void OfferVideo(AdType placement) =>
+        UIManager.GetInstance().ShowUI(UIConst.Popup_Advertise, placement.ToString());
 
     private void InitTimedControls()
     {

@@ -69,11 +69,12 @@ public sealed partial class MainView : UIViewBase
         UpdateDoubleIncomeTime();
         UpdateSpeedupProcess();
         UpdateAutoScareTime();
+        CDataModelInt score = SceneSingleton_GameArea.GetInstance().Score;
         Watch(
             (MapTimers.DoubleEarnTime, _ => OnDoubleEarnTimeChanged()),
             (MapTimers.SpeedUpTime, _ => UpdateSpeedupProcess()),
             (MapTimers.AutoScareTime, _ => UpdateAutoScareTime()),
-            (SceneSingleton_GameArea.GetInstance().Score, _ => TxtGameAreaScore.SetNumber(SceneSingleton_GameArea.GetInstance().Score.Data)));
+            (score, _ => TxtGameAreaScore.SetNumber(score.Data)));
     }
 
     public override void OnPageFinishShow()
@@ -159,7 +160,9 @@ public sealed partial class MainView : UIViewBase
 
     private static void Show(string uiName) => UIManager.GetInstance().ShowUI(uiName);
 
-    /// <summary>Replaces the watchers. They are kept because, when a change of map hides the view, the next map is current already.</summary>
+    /// <summary>
+    /// Replaces the watchers. They are kept because, when a change of map hides the view, the next map is current already.
+    /// </summary>
     private void Watch(params (IDataModel Value, Action<IEventBase> Watcher)[] watchers)
     {
         Array.ForEach(_watchers, old => old.Value.RemoveWatcher(old.Watcher));
@@ -167,7 +170,8 @@ public sealed partial class MainView : UIViewBase
         Array.ForEach(_watchers, added => added.Value.AddWatcher(added.Watcher));
     }
 
-    private void UpdateDoubleIncomeTime() => DoubleIncomeTime.Text = TimeUtil.TimeFormatToMinSeconds(MapTimers.DoubleEarnTime.Data);
+    private void UpdateDoubleIncomeTime() =>
+        DoubleIncomeTime.Text = TimeUtil.TimeFormatToMinSeconds(MapTimers.DoubleEarnTime.Data);
 
     private void OnDoubleEarnTimeChanged()
     {

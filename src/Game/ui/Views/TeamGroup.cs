@@ -1,6 +1,8 @@
 namespace UI.View;
 
-/// <summary>The list of the teams in the game area, with their mood and scare. A press on a row brings the camera to the team.</summary>
+/// <summary>
+/// The list of the teams in the game area, with their mood and scare. A press on a row brings the camera to the team.
+/// </summary>
 public sealed class TeamGroup : Component
 {
     /// <summary>The whole panel, shown while there are teams.</summary>

@@ -1,6 +1,8 @@
 namespace UI.View;
 
-/// <summary>The screen while the camera rides behind a customer, who is its data: the customer's meters and what the team says.</summary>
+/// <summary>
+/// The screen while the camera rides behind a customer, who is its data: the customer's meters and what the team says.
+/// </summary>
 public sealed class View_FirstCameraUI : UIViewBase
 {
     public ProgressBar moodProgressor = null!;
@@ -134,6 +136,7 @@ public sealed class View_FirstCameraUI : UIViewBase
         SceneObject line = lines.Count >= LogLength ? lines[0] : dialogItemPrefab.Instantiate(dialogContainerTrans);
         line.SiblingIndex = lines.Count - 1;
         line.SetActive(true);
-        line.Child<TextLabel>("Text").Text = $"<color=#{NameColors[place % NameColors.Length]}>{MemberName(place)}:</color> {dialogStr}";
+        line.Child<TextLabel>("Text")
+            .Text = $"<color=#{NameColors[place % NameColors.Length]}>{MemberName(place)}:</color> {dialogStr}";
     }
 }

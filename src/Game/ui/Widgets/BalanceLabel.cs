@@ -6,7 +6,8 @@ public sealed class BalanceLabel(CurrencyType currency) : Component
     // Read each frame, since a change of map changes the money without an event.
     protected override void OnLateUpdate()
     {
-        float balance = currency == CurrencyType.Diamond ? FrequentSaveData.instance.GetDiamond() : FrequentSaveData.instance.GetMoney();
+        float balance =
+            currency == CurrencyType.Diamond ? FrequentSaveData.instance.GetDiamond() : FrequentSaveData.instance.GetMoney();
         if (balance != _shown)
         {
             _shown = balance;

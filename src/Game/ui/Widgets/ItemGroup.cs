@@ -45,7 +45,9 @@ public sealed class ItemGroup : Component
         Init(_children.Count, listener, isResetIndex);
     }
 
-    /// <summary>Shows the first <paramref name="count"/> cells, one or more, and selects one without telling the listener.</summary>
+    /// <summary>
+    /// Shows the first <paramref name="count"/> cells, one or more, and selects one without telling the listener.
+    /// </summary>
     public void Init(int count, IGroupListener? listener, bool isResetIndex)
     {
         EnsureInit();

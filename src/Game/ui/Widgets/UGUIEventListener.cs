@@ -1,4 +1,6 @@
-/// <summary>Hands the pointer's events on an element to callbacks, and can repeat a long press. Its times are game time.</summary>
+/// <summary>
+/// Hands the pointer's events on an element to callbacks, and can repeat a long press. Its times are game time.
+/// </summary>
 public sealed class UGUIEventListener : Control
 {
     public Action<SceneObject>? onClick;

@@ -11,7 +11,8 @@ internal static class ViewStops
         Driver driver = Open(tour);
         Shoot(tour, UIConst.View_Main);
 
-        driver.RunUntil(() => SceneSingleton_GameArea.GetInstance() is { Score.Data: > 0, Teams: [_, { TeamCustomers.Count: > 0 }, ..] }, LongestGame);
+        var area = SceneSingleton_GameArea.GetInstance();
+        driver.RunUntil(() => area is { Score.Data: > 0, Teams: [_, { TeamCustomers.Count: > 0 }, ..] }, LongestGame);
         var view = (MainView)UIManager.GetInstance().GetView(UIConst.View_Main)!;
         (TimerSaveData.instance.CurMap.AutoScareTime.Data, TimerSaveData.instance.CurMap.DoubleEarnTime.Data) = (200, 500);
         TaskSaveData.instance.Data.mapTaskDict[Global.CurMapID][0].value = int.MaxValue / 2;

@@ -20,7 +20,9 @@ internal sealed class WidgetPopup : UIPopupBase
     }
 
     private static UIRect Content() => Column(
-        Row(Tabs(out _, ("Build", Scroll(Grid(4, 140, 140, [.. Enumerable.Range(0, 15).Select(Cell)]))), ("Staff", Box())), Details())
+        Row(
+            Tabs(out _, ("Build", Scroll(Grid(4, 140, 140, [.. Enumerable.Range(0, 15).Select(Cell)]))), ("Staff", Box())),
+            Details())
             .Level().Tall(520),
         Row(
             Bar(out ProgressBar bar, out TextLabel label, Skin.Orange).Flex(),
@@ -41,13 +43,15 @@ internal sealed class WidgetPopup : UIPopupBase
             IconButton(Skin.Tick, Look.Go, null).Turned(12),
             VideoButton(null, Label("x2", Skin.Large)),
             Button("领取", Look.Gold),
-            Button(Look.Go, null, Icon("gem-stone"), Label("450", Skin.Large)).Set<PushButton>(button => button.Interactable = false)));
+            Button(Look.Go, null, Icon("gem-stone"), Label("450", Skin.Large))
+                .Set<PushButton>(button => button.Interactable = false)));
 
     private static UIRect Cell(int index) => Box(
             Highlight().Set<UIRect>(frame => frame.SetActive(index == 0)),
-            Icon(index % 3 == 0 ? new ModelSprite(new Template(Fixture.Tank)) : Emoji(index % 3 == 1 ? "ghost" : "jack-o-lantern"), 104)
+            Icon(index % 3 == 0 ? new ModelSprite(new Template(Fixture.Tank)) : Emoji("jack-o-lantern"), 104)
                 .Set<ImageBox>(icon => icon.Grey = index > 8),
-            Badge(index < 5 ? Skin.Go : Skin.Orange, Label(index < 5 ? $"{index + 1}" : "NEW", Skin.Small)).At(Anchor.BottomRight, -5, 5))
+            Badge(index < 5 ? Skin.Go : Skin.Orange, Label(index < 5 ? $"{index + 1}" : "NEW", Skin.Small))
+                .At(Anchor.BottomRight, -5, 5))
         .On(index < 5 ? Skin.Tile : Skin.Slate).Pressable();
 
     private static UIRect Details() => Panel(
@@ -61,5 +65,6 @@ internal sealed class WidgetPopup : UIPopupBase
         Row(
             Chip(Skin.Slate, Icon("coin", 40), Label("22"), Spacer(), Label("+6", color: Skin.Go).Outlined()).Flex(),
             Chip(Skin.Slate, Icon("red-heart", 40), Label("14<size=22>/次</size>"), Spacer()).Flex()),
-        Row(Button("Remove", Look.Danger), Button(Look.Go, null, Label("Upgrade", Skin.Large), Icon("coin", 40)).Flex())).Wide(600);
+        Row(Button("Remove", Look.Danger), Button(Look.Go, null, Label("Upgrade", Skin.Large), Icon("coin", 40)).Flex()))
+            .Wide(600);
 }
