@@ -16,9 +16,6 @@ internal static class Noises
         .Add(0.17, Band.MusicBox(Score.Hertz("E7"), 0), 0.6)
         .Add(0.17, Band.MusicBox(Score.Hertz("B6"), 0), 0.4);
 
-    public static Tape Sweep() =>
-        new Tape(1.3).Repeat(3, 0.42, Noise(0.3, Through(0.3, 1800, 3600, 2600), 1.1, t => Swell(t, 0.3, 0.12, 0.18)));
-
     public static Tape Rustle() =>
         new Tape(0.7).Repeat(4, 0.13, Noise(0.2, Through(0.2, 900, 2200), 1.3, t => Swell(t, 0.2, 0.05, 0.14)));
 

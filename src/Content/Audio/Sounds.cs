@@ -16,7 +16,6 @@ public static class Sounds
         Effect("solved", Noises.Solved, Quiet);
         Effect("arcade", Noises.Arcade, Quiet / 2);
         Effect("till", Noises.Till, Quiet);
-        Effect("sweep", Noises.Sweep, Quiet);
         Effect("rustle", Noises.Rustle, Quiet);
         Effect("pour", Noises.Pour, Quiet);
         Effect("tinker", Noises.Tinker, Quiet);

@@ -3,7 +3,7 @@ namespace HauntedPark.Desktop.Windowing;
 /// <summary>Decides whether the machine can afford smooth edges, by how long its frames take with them.</summary>
 public sealed class SmoothingBudget
 {
-    private const double SlowSeconds = 0.022;
+    private const double SlowSeconds = 0.02;
 
     /// <summary>A load or a first popup makes a few slow frames; only a run of them counts.</summary>
     private const int SlowFramesAllowed = 20;
