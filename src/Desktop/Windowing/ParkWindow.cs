@@ -21,6 +21,7 @@ public sealed class ParkWindow : Surface
     private readonly PosixSignalRegistration[] _signals;
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool? _keepsScreenAwake;
+    private bool _awaitsDrawing;
     private volatile bool _isAskedToClose;
 
     public ParkWindow()
@@ -60,6 +61,13 @@ public sealed class ParkWindow : Surface
             return;
         }
 
+        // MonoGame updates twice before it first draws, which would build the park before the loading panel has been seen.
+        if (_awaitsDrawing)
+        {
+            return;
+        }
+
+        _awaitsDrawing = true;
         Screen.Size = new Vector2(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         long now = Stopwatch.GetTimestamp();
         float seconds = (float)Stopwatch.GetElapsedTime(_frameStart, now).TotalSeconds;
@@ -70,6 +78,7 @@ public sealed class ParkWindow : Surface
 
     protected override void Draw(Xna.GameTime gameTime)
     {
+        _awaitsDrawing = false;
         Presenter.SmoothEdges = _smoothing.AllowsSmoothing;
         Guard.Run(Presenter, static presenter => presenter.Draw(null));
     }
