@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using StbImageSharp;
 
@@ -42,6 +43,7 @@ public sealed class Bitmap(int width, int height)
         return grey;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Bitmap ShrinkRowsAndTranspose(int length)
     {
         var result = new Bitmap(Height, length);
@@ -55,9 +57,8 @@ public sealed class Bitmap(int width, int height)
                 Vector4 sum = default;
                 for (int source = (int)from; source < to; source++)
                 {
-                    Xna.Color pixel = Pixels[y * Width + source];
-                    float share = Math.Min(to, source + 1) - Math.Max(from, source);
-                    sum += new Vector4(pixel.R, pixel.G, pixel.B, pixel.A) * share;
+                    float share = float.MinNative(to, source + 1) - float.MaxNative(from, source);
+                    sum += Packing.ToBytes(Pixels[y * Width + source].PackedValue) * share;
                 }
 
                 result.Pixels[x * Height + y] = Packing.FromBytes(sum / span);

@@ -16,6 +16,13 @@ internal static class Packing
         return new Xna.Color(Vector128.Narrow(halves, halves).AsUInt32().ToScalar());
     }
 
+    /// <summary>The four bytes as channels from 0 to 255.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector4 ToBytes(uint rgba) =>
+        Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(rgba).AsByte())).AsInt32())
+            .AsVector4();
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Xna.Color Premultiplied(this Color color) =>
         FromBytes(new Vector4(color.R, color.G, color.B, 1) * (Math.Clamp(color.A, 0, 1) * 255));
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace HauntedPark.Desktop.Painting;
@@ -38,23 +39,27 @@ internal sealed class Typeface(string file) : IDisposable
     public void Dispose() => _font.Dispose();
 
     /// <summary>Stamps the shape at every offset within a soft round brush. The margin keeps each stamp in its rows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static byte[] Widen(byte[] coverage, int width, float radius, int margin)
     {
-        var widened = new byte[coverage.Length];
+        int lanes = Vector<ushort>.Count;
+        var shape = new ushort[coverage.Length + lanes];
+        var widened = new ushort[shape.Length];
+        Array.Copy(coverage, shape, coverage.Length);
         int border = margin * width + margin;
         for (int dy = -margin; dy <= margin; dy++)
         {
             for (int dx = -margin; dx <= margin; dx++)
             {
-                int weight = (int)(256 * Math.Clamp(radius + 1 - float.Hypot(dx, dy), 0, 1));
-                int offset = dy * width + dx;
-                for (int i = border; weight > 0 && i < coverage.Length - border; i++)
+                var weight = (ushort)(256 * Math.Clamp(radius + 1 - float.Hypot(dx, dy), 0, 1));
+                for (int i = border; weight > 0 && i < coverage.Length - border; i += lanes)
                 {
-                    widened[i + offset] = Math.Max(widened[i + offset], (byte)(coverage[i] * weight >> 8));
+                    int target = i + dy * width + dx;
+                    Vector.Max(new Vector<ushort>(widened, target), new Vector<ushort>(shape, i) * weight).CopyTo(widened, target);
                 }
             }
         }
 
-        return widened;
+        return Array.ConvertAll(widened[..coverage.Length], level => (byte)(level >> 8));
     }
 }

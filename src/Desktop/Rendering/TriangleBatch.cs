@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 using HauntedPark.Desktop.Painting;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -64,8 +63,7 @@ internal sealed class TriangleBatch
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Xna.Color Shade(in Vertex vertex, in Placement placement)
     {
-        Vector128<uint> bytes = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(vertex.Rgba).AsByte()));
-        Vector4 color = Vector128.ConvertToSingle(bytes.AsInt32()).AsVector4() * placement.Shading.Tint.ToVector();
+        Vector4 color = Packing.ToBytes(vertex.Rgba) * placement.Shading.Tint.ToVector();
         float alpha = placement.IsOpaque ? 1 : color.W / 255;
         if (placement.Layer == MeshLayer.Lit)
         {
