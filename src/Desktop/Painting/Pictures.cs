@@ -11,6 +11,7 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     private const int LargestSize = 724;
     private const float SizesPerDoubling = 4;
     private const int SmallestModelSize = 128;
+    private const int LargestRoomySize = 256;
 
     private readonly Dictionary<(Sprite Sprite, int Size, bool Grey), Atlas.Patch> _patches = [];
     private readonly Dictionary<Sprite, Bitmap> _originals = [];
@@ -70,8 +71,10 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
             return Bitmap.Load(Resources.FilePath(picture.File));
         }
 
+        // Small pictures are taken larger than they are shown, which serves their next sizes too.
+        int roomySize = Math.Clamp(size * 3 / 2, SmallestModelSize, LargestRoomySize);
         long start = Stopwatch.GetTimestamp();
-        Bitmap photograph = studio.Photograph((ModelSprite)sprite, Math.Max(SmallestModelSize, size * 3 / 2));
+        Bitmap photograph = studio.Photograph((ModelSprite)sprite, Math.Max(size, roomySize));
         _spentThisFrame += Stopwatch.GetElapsedTime(start);
         return photograph;
     }
