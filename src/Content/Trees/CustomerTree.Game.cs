@@ -7,7 +7,8 @@ namespace HauntedPark.Content.Trees;
 public static partial class CustomerTree
 {
     private const CustomerState Unconscious = CustomerState.Faint | CustomerState.Lying;
-    private const float SneakingSpeed = 1.1f;
+    private const float SneakingSpeed = 1.5f;
+    private const int SmallTeam = 2;
 
     // Walking out comes before fainting: its team may be forgotten by then, and no doctor would find it.
     private static TreeTask PlayTheGame() => Either(
@@ -50,13 +51,20 @@ public static partial class CustomerTree
 
     // A puzzle that was used but not completed would never end its room, so nothing comes between the two.
     private static TreeTask Interact() => Either(
-        Steps(new WalkToItem(), new UseItem(), new CompleteInteraction()),
+        Steps(
+            Paced(new WalkToItem { ZouType = ActionIDConst.ZouType.Run, MoveSpeed = Config.Run }, new WalkToItem()),
+            new UseItem(),
+            new CompleteInteraction()),
         Steps(new GiveUpItem(), Linger(1, 2)));
 
     private static TreeTask WalkTheRoute() => Steps(
         new FindEnterOrLeaveRoomPos(),
-        Walk(ActionIDConst.ZouType.TouTou, SneakingSpeed),
+        Paced(Walk(ActionIDConst.ZouType.Run, Config.Run), Walk(ActionIDConst.ZouType.TouTou, SneakingSpeed)),
         new EnterOrLeaveRoomFinish());
+
+    // A small team has as many props to get through as a full one, and the whole park waits for it.
+    private static TreeTask Paced(TreeTask inSmallTeam, TreeTask otherwise) =>
+        Either(Steps(Is(IsInSmallTeam), inSmallTeam), Steps(No(Is(IsInSmallTeam)), otherwise));
 
     private static TreeTask Has(CustomerState state) => new InGameAreaStateCheck { InGameAreaState = state };
 
@@ -69,6 +77,9 @@ public static partial class CustomerTree
     // The team is asked, and not the customer's own flag, which a faint in the line wipes out.
     private static bool IsTeamWaiting(RoleBehaviorControl control) =>
         SceneSingleton_GameArea.GetInstance().GetTeamById(control.GetCustomer()!.CurTeamId) is { IsPlaying: false };
+
+    private static bool IsInSmallTeam(RoleBehaviorControl control) =>
+        SceneSingleton_GameArea.GetInstance().GetTeamMembers(control.GetCustomer()!.CurTeamId).Count <= SmallTeam;
 
     private static bool IsBetweenRooms(RoleBehaviorControl control) =>
         control.GetCustomer() is { IsEnterFirstRoom: true } or { IsGoingToNextRoom: true };

@@ -16,20 +16,20 @@ internal static class StaffFigures
 
     public static readonly Dictionary<int, StaffMember> ById = new()
     {
-        [1001] = new(Woman, Peach, Hair.Ponytail(Blond)),
-        [1002] = new(Man, Fair, Hair.Short(Chestnut), Hair.Moustache(Chestnut)),
-        [1003] = new(Woman, Tan, Hair.Bob(Chestnut)),
-        [1004] = new(Man, Peach, Hair.Balding(Black), Hair.Beard(Black)),
+        [1001] = new(Man, Fair, Hair.Short(Chestnut), Hair.Moustache(Chestnut)),
+        [1002] = new(Woman, Peach, Hair.Ponytail(Blond)),
+        [1003] = new(Man, Tan, Hair.Balding(Silver), Hair.Moustache(Silver)),
+        [1004] = new(Woman, Fair, Hair.Long(Black)),
         [1005] = new(Man, Brown, Hair.Quiff(Black), Hair.Glasses(Gold)),
         [1006] = new(Woman, Fair, Hair.Pigtails(Ginger)),
-        [1007] = new(Man, Tan, Hair.Balding(Silver), Hair.Moustache(Silver)),
-        [1008] = new(Woman, Fair, Hair.Long(Black)),
-        [1009] = new(Woman, Deep, Hair.Bun(Black), Hair.Glasses(White)),
-        [1010] = new(Man, Deep, Hair.Curly(Black)),
-        [1011] = new(Woman, Brown, Hair.Pigtails(0xF078B4)),
-        [1012] = new(Man, Fair, Hair.Spiky(0x4FC98A)),
-        [5001] = new(Woman, Tan, Hair.Long(Blond)) { Finery = [Hats.Crown(), Skirt(Gold)] },
-        [5002] = new(Man, Brown, Hair.Short(Silver), Hair.Moustache(Silver)) { Finery = [Hats.TopHat(Silver, Black)] },
+        [1007] = new(Man, Peach, Hair.Balding(Black), Hair.Beard(Black)),
+        [1008] = new(Woman, Tan, Hair.Bob(Chestnut)),
+        [1009] = new(Man, Deep, Hair.Curly(Black)),
+        [1010] = new(Woman, Deep, Hair.Bun(Black), Hair.Glasses(White)),
+        [1011] = new(Man, Fair, Hair.Spiky(0x4FC98A)),
+        [1012] = new(Woman, Brown, Hair.Pigtails(0xF078B4)),
+        [5001] = new(Man, Brown, Hair.Short(Silver), Hair.Moustache(Silver)) { Finery = [Hats.TopHat(Gold, Black)] },
+        [5002] = new(Woman, Tan, Hair.Long(White)) { Finery = [Hats.Crown(), Skirt(White)] },
         [5003] = new(Man, 0xE4E0F5, Hair.Quiff(Black), Hair.Fangs()) { Finery = [Cape(Black, Scarlet)] },
     };
 

@@ -56,9 +56,15 @@ internal static class MapViews
 
     private static void Look(Tour tour, string picture, Vector3 at, float zoom)
     {
+        Aim(at, zoom);
+        tour.Shoot(picture);
+    }
+
+    public static void Aim(Vector3 at, float zoom)
+    {
         Camera camera = Camera.Main!;
         camera.Size = zoom;
+        camera.Object.Get<PinchZoom>()?.Zoom = zoom;
         camera.Object.Position = at + (camera.Object.Forward * camera.Object.Position.Y / camera.Object.Forward.Y);
-        tour.Shoot(picture);
     }
 }
