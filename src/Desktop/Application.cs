@@ -61,7 +61,8 @@ public static class Application
     {
         try
         {
-            return DataFolder.TryOpen(path) ?? throw new UsageException($"The game is already running on the data folder {path}.");
+            return DataFolder.TryOpen(path)
+                ?? throw new UsageException($"The game is already running on the data folder {path}.");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
@@ -74,7 +75,8 @@ public static class Application
         try
         {
             ServiceSettings settings = ServiceSettingsFile.Read(folder.Location);
-            return Launcher.Boot(new HostOptions { IsDebug = isDebug, AnalyticsPath = folder.AnalyticsPath, Settings = settings });
+            return Launcher.Boot(
+                new HostOptions { IsDebug = isDebug, AnalyticsPath = folder.AnalyticsPath, Settings = settings });
         }
         catch (ConfigException problem)
         {

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace HauntedPark.Desktop;
 
-/// <summary>The options of a command line, held to a usage line in which a word in capitals stands for an option's value.</summary>
+/// <summary>The options of a command line, held to a usage line in which a word in capitals stands for a value.</summary>
 public sealed partial class Arguments
 {
     private const int LargestSide = 8192;
@@ -22,7 +22,7 @@ public sealed partial class Arguments
             }
 
             string? value = "";
-            if (hasValue && (!rest.TryDequeue(out value) || value.Length == 0 || value.StartsWith("--", StringComparison.Ordinal)))
+            if (hasValue && (!rest.TryDequeue(out value) || value.Length == 0 || value is ['-', '-', ..]))
             {
                 throw new UsageException($"{name} needs a value.");
             }

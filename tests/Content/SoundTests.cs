@@ -32,7 +32,8 @@ public class SoundTests
     private static List<float[]> Synthesise(string folder)
     {
         Sounds.Register();
-        List<float[]> clips = Resources.Paths<AudioClip>(folder).ConvertAll(path => Resources.Require<AudioClip>(path).Synthesise());
+        List<float[]> clips = Resources.Paths<AudioClip>(folder)
+            .ConvertAll(path => Resources.Require<AudioClip>(path).Synthesise());
         Assert.NotEmpty(clips);
         Assert.All(clips, samples => Assert.True(samples.All(float.IsFinite)));
         return clips;

@@ -20,12 +20,14 @@ internal sealed class Child : IDisposable
     /// <param name="command">The program and its arguments.</param>
     public Child(string? display, params string[] command)
     {
-        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(command[0], command[1..]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["ALSOFT_DRIVERS"] = "null";
         _process = Process.Start(start)!;
-        Task.WhenAll(Forward(_process.StandardOutput), Forward(_process.StandardError)).ContinueWith(_ => _unread.Writer.Complete());
+        Task.WhenAll(Forward(_process.StandardOutput), Forward(_process.StandardError))
+            .ContinueWith(_ => _unread.Writer.Complete());
     }
 
     /// <summary>The lines that have been read so far.</summary>

@@ -29,8 +29,8 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Waits for the game's window to show, and runs xdotool's commands with that window as %1.</summary>
     public async Task Act(string commands, bool onceVisible = true)
     {
-        string[] search = ["search", "--sync", .. onceVisible ? ["--onlyvisible"] : Array.Empty<string>(), "--name", "^Haunted Park$"];
-        Assert.Equal(0, await Start(["xdotool", .. search, .. commands.Split(' ')]).Ends());
+        string[] search = onceVisible ? ["search", "--sync", "--onlyvisible"] : ["search"];
+        Assert.Equal(0, await Start(["xdotool", .. search, "--name", "^Haunted Park$", .. commands.Split(' ')]).Ends());
     }
 
     public void Dispose()

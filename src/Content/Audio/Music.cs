@@ -42,7 +42,8 @@ internal static class Music
     /// <summary>A music box's waltz in E minor over a heartbeat, for the games.</summary>
     public static float[] Eerie()
     {
-        const string em = "E2 B2 E3 G3 B3", c = "C2 G2 E3 G3 C4", b7 = "B1 F#2 D#3 F#3 A3", am = "A1 E2 E3 A3 C4", f = "F2 C3 F3 A3 C4";
+        const string em = "E2 B2 E3 G3 B3", c = "C2 G2 E3 G3 C4", b7 = "B1 F#2 D#3 F#3 A3";
+        const string am = "A1 E2 E3 A3 C4", f = "F2 C3 F3 A3 C4";
         const string opening = "B5 - - - G5 E5 | A#5 - B5 - - - | C6 - - - G5 E5 | F#5 - D#5 - - - |";
         const string question = opening + "E5 - G5 - B5 E6 | C6 - - B5 A5 - | A5 - F5 - C5 - | D#5 - - - . .";
         const string answer = opening + "G5 - E5 - B4 - | C5 - E5 - A5 C6 | B5 - A5 - F#5 D#5 | E5 - - - . .";

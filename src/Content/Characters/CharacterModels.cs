@@ -26,9 +26,11 @@ internal static class CharacterModels
         var team = new SceneObject("Team", parent);
         team.AddMesh("Stretcher", VisitorFigures.Stretcher);
         VisitorFigures.FrontBearer.AddTo(new SceneObject(CharacterClips.FrontBearer,
-            team) { LocalPosition = BearerDistance * Vector3.UnitZ });
+            team)
+        { LocalPosition = BearerDistance * Vector3.UnitZ });
         VisitorFigures.RearBearer.AddTo(new SceneObject(CharacterClips.RearBearer,
-            team) { LocalPosition = -BearerDistance * Vector3.UnitZ });
+            team)
+        { LocalPosition = -BearerDistance * Vector3.UnitZ });
         team.Add(new Animator(CharacterClips.StretcherTeam));
         return team;
     }

@@ -17,8 +17,11 @@ public static class WorkerTree
 
     private static TreeTask VisitDressingTable() => Either(
         Steps(
-            new FindTargetIdleItem { RoomBehaviorType = RoomUtils.BehaviorType.Dress,
-                ItemBehaviorType = RoomUtils.BehaviorType.Dress },
+            new FindTargetIdleItem
+            {
+                RoomBehaviorType = RoomUtils.BehaviorType.Dress,
+                ItemBehaviorType = RoomUtils.BehaviorType.Dress
+            },
             new WalkToItem { MoveSpeed = HurryingSpeed },
             new UseItem()),
         Steps(new FindDressingRoom(), Walk(ActionIDConst.ZouType.Normal, HurryingSpeed)));

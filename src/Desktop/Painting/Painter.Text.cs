@@ -33,7 +33,8 @@ public sealed partial class Painter
             offsets[i] = offsets[i - 1] + advance * size;
         }
 
-        DrawText(new TextRun { Characters = text, Offsets = offsets, Font = font, Size = size, Origin = origin, Color = Color.White });
+        DrawText(
+            new TextRun { Characters = text, Offsets = offsets, Font = font, Size = size, Origin = origin, Color = Color.White });
     }
 
     private void DrawGlyphs(in TextRun run, Xna.Color color, float outline)

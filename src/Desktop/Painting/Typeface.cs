@@ -55,7 +55,8 @@ internal sealed class Typeface(string file) : IDisposable
                 for (int i = border; weight > 0 && i < coverage.Length - border; i += lanes)
                 {
                     int target = i + dy * width + dx;
-                    Vector.Max(new Vector<ushort>(widened, target), new Vector<ushort>(shape, i) * weight).CopyTo(widened, target);
+                    Vector<ushort> stamp = new Vector<ushort>(shape, i) * weight;
+                    Vector.Max(new Vector<ushort>(widened, target), stamp).CopyTo(widened, target);
                 }
             }
         }

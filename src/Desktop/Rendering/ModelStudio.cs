@@ -35,7 +35,8 @@ internal sealed class ModelStudio(GraphicsDevice device, SceneRenderer renderer)
         meshes.ForEach(mesh => renderer.Add(mesh, withGround: framing.Ground is not null));
         model.GetAllInChildren<ParticleEmitter>().FindAll(emitter => emitter.IsActiveAndEnabled).ForEach(renderer.Add);
 
-        using var target = new RenderTarget2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color, DepthFormat.Depth24);
+        using var target =
+            new RenderTarget2D(device, picture.Width, picture.Height, false, SurfaceFormat.Color, DepthFormat.Depth24);
         device.SetRenderTarget(target);
         device.Clear((framing.Ground ?? Color.Clear).Premultiplied());
         renderer.Submit();

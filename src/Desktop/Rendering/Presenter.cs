@@ -87,7 +87,8 @@ public sealed class Presenter : IDisposable
         {
             DropSmoothScene();
             _smoothScene = new RenderTarget2D(
-                _device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, Samples, RenderTargetUsage.PlatformContents);
+                _device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, Samples,
+                RenderTargetUsage.PlatformContents);
         }
 
         _device.SetRenderTarget(_smoothScene);

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace HauntedPark.Desktop.Rendering;
 
-/// <summary>Draws meshes and particles in a handful of draws: the opaque ones first, then all that blends, back to front.</summary>
+/// <summary>Draws meshes and particles in a handful of draws: the opaque first, then all that blends.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private const int MostThreads = 4;

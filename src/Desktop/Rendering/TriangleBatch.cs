@@ -111,9 +111,10 @@ internal sealed class TriangleBatch
         Vector2 max = Vector2.MinNative(Vector2.MaxNative(a.Pixel, Vector2.MaxNative(b.Pixel, c.Pixel)), _pixels);
 
         // Rounding changes at each pixel's centre, so bounds that round alike enclose none.
+        var margin = new Vector2(RoundingMargin);
         return _isMultisampled
             ? Vector2.LessThanAll(min, max)
-            : Vector2.LessThanAll(Vector2.Round(min - new Vector2(RoundingMargin)), Vector2.Round(max + new Vector2(RoundingMargin)));
+            : Vector2.LessThanAll(Vector2.Round(min - margin), Vector2.Round(max + margin));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -32,7 +32,8 @@ public sealed class ParkWindow : Surface
         Window.AllowUserResizing = true;
         _events = new WindowEvents(() => GraphicsDevice?.PresentationParameters.BackBufferHeight ?? (int)Screen.Height);
         _signals = Array.ConvertAll(
-            [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Close));
+            [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
+            signal => PosixSignalRegistration.Create(signal, Close));
     }
 
     protected override void LoadContent()

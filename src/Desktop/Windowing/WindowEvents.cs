@@ -1,6 +1,6 @@
 namespace HauntedPark.Desktop.Windowing;
 
-/// <summary>Sees each event of the window as it arrives. Polling the mouse would lose a click that lasts less than a frame.</summary>
+/// <summary>Sees each event of the window as it arrives. Polling would lose a click that is shorter than a frame.</summary>
 internal sealed class WindowEvents : IDisposable
 {
     private static readonly Vector2 Outside = new(-1, -1);

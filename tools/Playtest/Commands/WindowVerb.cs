@@ -27,7 +27,8 @@ internal static class WindowVerb
 
             return screens(happening);
         };
-        World.EndOfFrame.Select(_ => Screen.Size).DistinctUntilChanged().Subscribe(size => Report.Progress($"size {size.X}x{size.Y}"));
+        World.EndOfFrame.Select(_ => Screen.Size).DistinctUntilChanged()
+            .Subscribe(size => Report.Progress($"size {size.X}x{size.Y}"));
         World.PauseChanged.Subscribe(isPaused => Report.Progress(isPaused ? "paused" : "resumed"));
 
         using var window = new ParkWindow();

@@ -28,7 +28,8 @@ public sealed partial class Driver
         Vector2 middle = element.Require<UIRect>().ScreenRect.Center;
         if (!canPress)
         {
-            throw new InvalidOperationException($"A press on {element} would land on {Canvases.Pick(middle)?.Object.Path ?? "nothing"}.");
+            throw new InvalidOperationException(
+                $"A press on {element} would land on {Canvases.Pick(middle)?.Object.Path ?? "nothing"}.");
         }
 
         Press(middle, holdSeconds);
@@ -37,5 +38,6 @@ public sealed partial class Driver
     private static IEnumerable<SceneObject> Matches(SceneObject parent, string[] names) =>
         names.Length == 0
             ? [parent]
-            : parent.Children.Where(Canvases.IsVisible).SelectMany(child => Matches(child, child.Name == names[0] ? names[1..] : names));
+            : parent.Children.Where(Canvases.IsVisible)
+                .SelectMany(child => Matches(child, child.Name == names[0] ? names[1..] : names));
 }

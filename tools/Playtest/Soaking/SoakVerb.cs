@@ -20,8 +20,11 @@ internal static class SoakVerb
         var park = new StaffedPark((MapID)arguments.Number("--map", 1), arguments.Number("--grade", 1),
             arguments.Number("--levels", 1));
         var driver = new Driver(new WorldSetup { Seed = seed }) { FrameRate = arguments.Number("--fps", 60) };
-        if (park is not { Map: >= MapID.YiYuan and <= MapID.QiDai, Grade: >= 1 and <= Config.MAX_GAME_AREA_GRADE,
-            Levels: >= 1 and <= Config.PIECE_MAX_LV } || driver.FrameRate < 1 / World.LongestStep)
+        if (park is not
+            {
+                Map: >= MapID.YiYuan and <= MapID.QiDai, Grade: >= 1 and <= Config.MAX_GAME_AREA_GRADE,
+                Levels: >= 1 and <= Config.PIECE_MAX_LV
+            } || driver.FrameRate < 1 / World.LongestStep)
         {
             throw new UsageException("--map and --grade take 1 to 3, --levels 1 to 4, and --fps 10 or more.");
         }

@@ -27,7 +27,8 @@ public sealed partial class Tour
             string picture = pages.Count == 1 ? name : $"{name}-{index + 1}";
             if (Wants(picture))
             {
-                var cells = page.Select(exhibit => (exhibit.Caption, Photograph(exhibit, framing ?? ParkView, cell - 2))).ToList();
+                var cells =
+                    page.Select(exhibit => (exhibit.Caption, Photograph(exhibit, framing ?? ParkView, cell - 2))).ToList();
                 var size = new Vector2(SheetWidth, (page.Length + columns - 1) / columns * (cell + CaptionHeight));
                 Save(picture, size, target => DrawSheet(target, cells, columns));
             }

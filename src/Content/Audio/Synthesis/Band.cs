@@ -6,7 +6,9 @@ namespace HauntedPark.Content.Audio;
 internal static class Band
 {
     public static float[] Xylophone(double hertz, double seconds) => Of(0.7, t =>
-        Sine(hertz * t) * Decay(t, 0.14) + 0.4 * Partial(hertz * 3, t) * Decay(t, 0.04) + 0.15 * Partial(hertz * 6.1, t) * Decay(t, 0.015));
+        Sine(hertz * t) * Decay(t, 0.14)
+        + 0.4 * Partial(hertz * 3, t) * Decay(t, 0.04)
+        + 0.15 * Partial(hertz * 6.1, t) * Decay(t, 0.015));
 
     public static float[] MusicBox(double hertz, double seconds) => Of(2.4, t =>
         (Sine(hertz * t) + 0.3 * Sine(hertz * 1.004 * t)) * Decay(t, 0.5) + 0.25 * Partial(hertz * 4.07, t) * Decay(t, 0.09));

@@ -1,6 +1,6 @@
 namespace HauntedPark.Content.Audio;
 
-/// <summary>Sounds laid over one another. On a loop, what rings past the end is heard at the beginning, so the join is seamless.</summary>
+/// <summary>Sounds laid over one another. On a loop, what rings past the end is heard at the beginning.</summary>
 internal sealed class Tape(double seconds, bool loops = false)
 {
     private const double FadeOutSeconds = 0.05;
@@ -47,6 +47,8 @@ internal sealed class Tape(double seconds, bool loops = false)
     {
         float gain = (float)peak / _samples.Max(MathF.Abs);
         float fadeOut = Wave.Samples(FadeOutSeconds);
-        return [.. _samples.Select((sample, i) => sample * gain * (loops ? 1 : Math.Min(1, (_samples.Length - 1 - i) / fadeOut)))];
+        return [.. _samples.Select((sample, i) => sample * gain * Fade(i))];
+
+        float Fade(int i) => loops ? 1 : Math.Min(1, (_samples.Length - 1 - i) / fadeOut);
     }
 }

@@ -25,7 +25,8 @@ internal sealed record Throat(double Hertz, double Brightness)
     /// <param name="to">The vowel that it ends on.</param>
     /// <param name="tune">The pitches that it runs through, as multiples of the speaking pitch.</param>
     /// <param name="quaver">The share by which the pitch trembles.</param>
-    public float[] Say(double seconds, (double First, double Second) from, (double First, double Second) to, double[] tune, double quaver = 0.01)
+    public float[] Say(
+        double seconds, (double First, double Second) from, (double First, double Second) to, double[] tune, double quaver = 0.01)
     {
         Func<double, double> melody = Through(seconds, tune);
         return Gliding(seconds, Pitch, (t, cycles) =>

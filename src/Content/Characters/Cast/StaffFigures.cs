@@ -42,10 +42,10 @@ internal static class StaffFigures
         [MapID.GuMu] =
             new(Default, Linen, Linen, Linen, MummyFace(), Sash(OldLinen), Belt(OldLinen), Wraps(BodyPart.Arms),
             Wraps(BodyPart.Legs))
-        {
-            HasFace = false,
-            Shoes = OldLinen,
-        },
+            {
+                HasFace = false,
+                Shoes = OldLinen,
+            },
         [MapID.QiDai] = new(Default, Pumpkin, Blazer, Slate, PumpkinFace(), Shirt(White), Tie(Scarlet), Cape(0x3A1F5E, 0x57C84D))
         {
             HasFace = false,

@@ -22,7 +22,7 @@ internal sealed class StaffMember(Role.Sex sex, Color skin, params Accessory[] h
 
     public Figure Cleaner =>
         field ??= new Figure(sex, skin, Overalls, Overalls, [.. head, Hats.Headband(White), Apron(White), Broom()])
-    {
-        Shoes = Gold,
-    };
+        {
+            Shoes = Gold,
+        };
 }

@@ -18,7 +18,8 @@ internal static class VisitorFigures
 
     public static readonly Figure ShopKeeper =
         new(Man, Peach, 0x5B3AA8, Black, Hair.Balding(Ginger), Hair.Beard(Ginger), Hats.TopHat(0x5B3AA8, Gold), Apron(Gold),
-            Backpack(Leather)) { Shoes = Leather };
+            Backpack(Leather))
+        { Shoes = Leather };
 
     /// <summary>The manager, the influencer, the rich visitor and the bunny, with the names of their templates.</summary>
     public static readonly (string Name, SpecialWorker.SpecialWorkerEnum Kind, Figure Figure)[] Specials =

@@ -27,8 +27,11 @@ internal static class EmojiArt
         return Box(face).Named("EMO").Object;
     }
 
+    private static void Effect(string name, string emoji, float drift) =>
+        Resources.RegisterTemplate(EmojiItem.EffectFolder + name, () => Burst(name, emoji, drift));
+
     /// <summary>Small signs that fan out from behind the face, drift up or down, and fade.</summary>
-    private static void Effect(string name, string emoji, float drift) => Resources.RegisterTemplate(EmojiItem.EffectFolder + name, () =>
+    private static SceneObject Burst(string name, string emoji, float drift)
     {
         UIRect[] sparks = [.. Enumerable.Range(0, Sparks).Select(_ => Icon(emoji, 0.36f))];
         UIRect burst = Box(sparks).Named(name);
@@ -43,5 +46,5 @@ internal static class EmojiArt
             }
         }).BindTo(burst.Object);
         return burst.Object;
-    });
+    }
 }

@@ -2,7 +2,7 @@ using static HauntedPark.Content.Screens.Kit;
 
 namespace HauntedPark.Content.Screens;
 
-/// <summary>The panel of things drawn over characters. Each is placed near its character's head, and stands up from there.</summary>
+/// <summary>The panel of things drawn over characters. Each stands up from a point near its character's head.</summary>
 internal static class OverheadScreen
 {
     private const float BubbleWidth = 380;
@@ -60,7 +60,8 @@ internal static class OverheadScreen
             Filling("curPro", color),
             Filling("exceedPro", Skin.Gold),
             Icon(emoji, 26).At(Anchor.Left, -22),
-            Label(Skin.Body, Color.Lerp(color, Color.White, 0.35f)).Named("text").Outlined(3).At(Anchor.Center, figureX).Floating())
+            Label(Skin.Body, Color.Lerp(color, Color.White, 0.35f)).Named("text").Outlined(3)
+                .At(Anchor.Center, figureX).Floating())
         .Named(name).On(Skin.Ink, ShapeSprite.Round).Sized(BarWidth, BarHeight);
 
     private static UIRect Filling(string name, Color color) =>
@@ -72,7 +73,9 @@ internal static class OverheadScreen
             Token(Skin.Slate, "hourglass-not-done").Named(nameof(HeadTipItem.TipType.ScarerCd)))
         .Sized(62, 62).Pivoted(0.5f, -0.25f);
 
-    private static UIRect RewardButton() => Box(Token(Skin.Orange, "coin").Named("money"), Token(Skin.Tile, "gem-stone").Named("diamond"))
+    private static UIRect RewardButton() => Box(
+            Token(Skin.Orange, "coin").Named("money"),
+            Token(Skin.Tile, "gem-stone").Named("diamond"))
         .Sized(72, 72).Pivoted(0.5f, -0.3f).Pressable();
 
     private static UIRect HelpButton() =>

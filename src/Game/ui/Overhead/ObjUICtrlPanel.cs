@@ -1,6 +1,6 @@
 namespace UI.PopUI.ObjUICtrlPanel;
 
-/// <summary>Draws texts, bubbles, emojis, bars and buttons over the characters. Its items are pooled and never destroyed.</summary>
+/// <summary>Draws texts, bubbles, emojis, bars and buttons over the characters. Its items are pooled.</summary>
 public sealed partial class ObjUICtrlPanel : UIBase
 {
     public const string EmojiRootName = "EmojiRoot";
@@ -57,7 +57,7 @@ public sealed partial class ObjUICtrlPanel : UIBase
         SetVisible(false);
     }
 
-    /// <summary>Where a point of the park shows on the canvas; far outside it between two maps, when there is no camera.</summary>
+    /// <summary>Where a point of the park shows on the canvas; far outside it while there is no camera.</summary>
     public Vector2 GetUIPos(Vector3 worldPos)
     {
         if (!_mainCamera.IsAlive())

@@ -52,8 +52,9 @@ internal static class Fixture
             m.Ball((0, 1.15, 0), 0.33, 0xF4F0E6).Glow.Mirrored.Ball((0.13, 1.2, 0.27), 0.08, 0xFF3B4E);
             m.Glass.Cylinder((0, 0.35, 0), 0.6, 1.55, ((Color)0x66FF88).WithAlpha(0.5f));
         }));
-        new SceneObject("Fumes", tank) { LocalPosition = new Vector3(0, 2.3f, 0) }.Add(new ParticleEmitter(
-            new ParticleStyle(new Mesh(m => m.Haze((0, 0, 0), 0.25, 0xA8FFB8))) { Loops = true, Velocity = (0, 1, 0), Scatter = (0.4, 0, 0.4) }));
+        var puff = new Mesh(m => m.Haze((0, 0, 0), 0.25, 0xA8FFB8));
+        new SceneObject("Fumes", tank) { LocalPosition = new Vector3(0, 2.3f, 0) }
+            .Add(new ParticleEmitter(new ParticleStyle(puff) { Loops = true, Velocity = (0, 1, 0), Scatter = (0.4, 0, 0.4) }));
         return tank;
     }
 
@@ -66,7 +67,8 @@ internal static class Fixture
             m.Ball((0, 1.55, 0), 0.42, 0xF2BE96).Ball((0, 1.68, -0.08), 0.43, 0xB5502A);
             m.Mirrored.Ball((0.15, 1.5, 0.37), 0.05, 0x221B33);
         }));
-        var leg = new Mesh(m => m.Rod((0, 0, 0), (0, -0.5, 0), 0.11, 0x2A3566).Ball((0, -0.5, 0.05), (0.13, 0.09, 0.18), 0xFFFFFF));
+        var leg = new Mesh(m => m.Rod((0, 0, 0), (0, -0.5, 0), 0.11, 0x2A3566)
+            .Ball((0, -0.5, 0.05), (0.13, 0.09, 0.18), 0xFFFFFF));
         var arm = new Mesh(m => m.Rod((0, 0, 0), (0, -0.4, 0), 0.08, 0x3FBF6B).Ball((0, -0.44, 0), 0.1, 0xF2BE96));
         figure.AddMesh("LeftLeg", leg, at: (-0.15, 0.6, 0));
         figure.AddMesh("RightLeg", leg, at: (0.15, 0.6, 0));

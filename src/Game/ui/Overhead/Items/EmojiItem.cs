@@ -53,5 +53,6 @@ public sealed class EmojiItem : ObjUIItemBase
         }
     }
 
-    private SceneObject Attach(Template template) => template.Instantiate(mSceneObject, made => made.LocalScale = new Vector3(Scale));
+    private SceneObject Attach(Template template) =>
+        template.Instantiate(mSceneObject, made => made.LocalScale = new Vector3(Scale));
 }

@@ -120,7 +120,7 @@ public abstract class ObjUIItemBase
         }
     }
 
-    /// <summary>Follows the character for as long as <see cref="mDelay"/> lasts. False when the item has cleared itself.</summary>
+    /// <summary>Follows the character while <see cref="mDelay"/> lasts. False when the item has cleared itself.</summary>
     protected bool FollowWhileItLasts(float dt)
     {
         if (mDelay <= 0 || !Owner.IsAlive())

@@ -4,8 +4,11 @@ namespace GameFramework.BehaviorTrees.Actions;
 public sealed class SearchItemInRoomNoChild : RoomSearch
 {
     protected override IEnumerable<RoomBehaviour> Candidates => SceneSingleton_Build.GetInstance().RoomDict.Values.Where(room =>
-        room is { RoomType: RoomType.Business, Object.ActiveInHierarchy: true,
-            BehaviourType: not RoomUtils.BehaviorType.ShouYin });
+        room is
+        {
+            RoomType: RoomType.Business, Object.ActiveInHierarchy: true,
+            BehaviourType: not RoomUtils.BehaviorType.ShouYin
+        });
 
     protected override bool IsBetter(Vacancy candidate, Vacancy current)
     {

@@ -12,13 +12,13 @@ public sealed class MakeEvaluation : RoleActionBase
 
     public static CommentType Judge(bool isScaredEnough, bool isHappyEnough, bool hasFainted) =>
         (isScaredEnough, isHappyEnough) switch
-    {
-        (false, false) => hasFainted ? CommentType.BadFaint : CommentType.BadBoth,
-        _ when hasFainted => CommentType.GoodFaint,
-        (true, false) => CommentType.GoodScare,
-        (false, true) => CommentType.GoodMood,
-        (true, true) => CommentType.GoodPerfect,
-    };
+        {
+            (false, false) => hasFainted ? CommentType.BadFaint : CommentType.BadBoth,
+            _ when hasFainted => CommentType.GoodFaint,
+            (true, false) => CommentType.GoodScare,
+            (false, true) => CommentType.GoodMood,
+            (true, true) => CommentType.GoodPerfect,
+        };
 
     protected override void Begin()
     {
