@@ -6,7 +6,7 @@ internal static class ProgressStops
     [TourStop(UIConst.Popup_Task)]
     public static void Tasks(Tour tour)
     {
-        tour.Driver.Boot();
+        new StaffedPark().Open(tour.Driver);
         List<TaskSaveData.TaskData> batch = TaskSaveData.instance.Data.mapTaskDict[Global.CurMapID];
         (batch[0].value, batch[1].value) = (1, 2);
         TaskSaveData.instance.Data.mapTaskCompletedIds[Global.CurMapID].Add(batch[0].id);
@@ -24,7 +24,7 @@ internal static class ProgressStops
     [TourStop(UIConst.Popup_StoreStar)]
     public static void Stars(Tour tour)
     {
-        tour.Driver.Boot();
+        new StaffedPark().Open(tour.Driver);
         MapData map = MapSaveData.instance.CurMap;
         (map.starNum, map.CurTotalItemsLv) = (2, map.MaxTotalItemsLv / 2);
         Show(tour, UIConst.Popup_StoreStar, "");
@@ -33,7 +33,7 @@ internal static class ProgressStops
     [TourStop(UIConst.Popup_Expansion)]
     public static void Expansion(Tour tour)
     {
-        tour.Driver.Boot();
+        new StaffedPark().Open(tour.Driver);
         MapSaveData.instance.CurMap.starNum = 2;
         FrequentSaveData.instance.AddMoney(20_000);
         Show(tour, UIConst.Popup_Expansion, "");
