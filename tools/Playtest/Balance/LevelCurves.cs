@@ -8,8 +8,8 @@ internal static class LevelCurves
     /// <summary>The price of the four levels, by the grade that first offers the prop.</summary>
     public static readonly float[][] Cost =
     [
-        [65, 270, 1400, 6000],
-        [450, 1400, 3800, 9500],
+        [75, 330, 1800, 6400],
+        [500, 1600, 4000, 9500],
         [1400, 3400, 7500, 15000],
     ];
 
@@ -22,7 +22,7 @@ internal static class LevelCurves
     public static readonly float[] IncomeByGrade = [1, 2.4f, 4];
 
     // How the figures of a first level grow over the four levels.
-    public static readonly float[] Income = [1, 2.2f, 4.2f, 7.5f];
+    public static readonly float[] Income = [1, 1.9f, 3.3f, 5.5f];
     public static readonly float[] Effect = [1, 1.4f, 1.85f, 2.4f];
     public static readonly float[] UseTime = [1, 0.9f, 0.8f, 0.7f];
     public static readonly float[] TimeSaved = [1, 2, 3, 4];
@@ -31,8 +31,8 @@ internal static class LevelCurves
     public static (float Cost, float Income) Scale(MapID map) => map switch
     {
         MapID.YiYuan => (1, 1),
-        MapID.GuMu => (4.5f, 3),
-        _ => (9, 5),
+        MapID.GuMu => (5.5f, 3),
+        _ => (10, 5),
     };
 
     public static PropFigures FirstLevel(PropRole role) => role switch
