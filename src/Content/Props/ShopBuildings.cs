@@ -38,6 +38,24 @@ public static class ShopBuildings
         return site;
     }
 
+    /// <summary>One of them as it looks once it is bought, for the shop's pictures.</summary>
+    public static Template Model(ShopBuildingType type) => new(() =>
+    {
+        var model = new SceneObject($"{type}");
+        if (type == ShopBuildingType.GoldenStatue)
+        {
+            model.AddMesh("Pedestal", new Mesh(Pedestal));
+            model.AddMesh("Statue", new Mesh(Statue), Gilding, (0, PedestalHeight, 0)).Require<MeshRenderer>()
+                .OwnMaterial.SetFloat("_Float0", 1);
+        }
+        else
+        {
+            model.AddMesh("Building", new Mesh(type == ShopBuildingType.Billboard ? Billboard : Observatory));
+        }
+
+        return model;
+    });
+
     private static SceneObject Place(SceneObject site, string name, Action<MeshBuilder> draw, Vector3 at)
     {
         SceneObject building = site.AddMesh(name, new Mesh(m => draw(m.Grounded())), at: at);

@@ -7,7 +7,9 @@ namespace HauntedPark.Desktop.Host;
 /// <summary>The one way into the game, for the program, the playtest tool and the tests alike.</summary>
 public static class Launcher
 {
-    /// <summary>Hands the local services to the game and loads the boot scene. The world runs, and the content is registered.</summary>
+    /// <summary>
+    /// Hands the local services to the game and loads the boot scene. The world runs, and the content is registered.
+    /// </summary>
     /// <returns>The host, to be disposed after the last frame.</returns>
     /// <exception cref="ConfigException">A table is missing or broken. No save has been touched.</exception>
     public static LocalHost Boot(HostOptions options)

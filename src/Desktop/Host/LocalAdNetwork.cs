@@ -48,7 +48,8 @@ internal sealed class LocalAdNetwork : IAdNetwork
         AdInfo video = Describe(adUnitId);
         if (_isShowing || !_isLoaded)
         {
-            var error = new AdError(_isShowing ? AdError.Kind.AlreadyShowing : AdError.Kind.NotLoaded, "No video can be shown now.");
+            AdError.Kind cause = _isShowing ? AdError.Kind.AlreadyShowing : AdError.Kind.NotLoaded;
+            var error = new AdError(cause, "No video can be shown now.");
             After(0, () => Tell(listener => listener.OnRewardedAdFailedToDisplayEvent(adUnitId, error, video)));
             return;
         }

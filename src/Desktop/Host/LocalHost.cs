@@ -3,7 +3,9 @@ using static NativeBridgeManager;
 
 namespace HauntedPark.Desktop.Host;
 
-/// <summary>Stands in for a phone's store, sign-in and rating page, and for the services on the network. It opens no connection.</summary>
+/// <summary>
+/// Stands in for a phone's store, sign-in and rating page, and for the services on the network. It opens no connection.
+/// </summary>
 public sealed class LocalHost : IHost, IFeedback, IDisposable
 {
     private const string Channel = "desktop";

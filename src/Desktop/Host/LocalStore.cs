@@ -5,7 +5,9 @@ using QZ.Data;
 
 namespace HauntedPark.Desktop.Host;
 
-/// <summary>A store that charges nothing. It remembers lasting products outside the saves, so that a new save can restore them.</summary>
+/// <summary>
+/// A store that charges nothing. It remembers lasting products outside the saves, so that a new save can restore them.
+/// </summary>
 internal static class LocalStore
 {
     private const string OwnedKey = "store_products";

@@ -7,7 +7,8 @@ public class HelperTests
     {
         (float Amount, int Digits, string Text)[] cases =
         [
-            (2.5f, 0, "2"), (3.5f, 0, "4"), (1234.5f, 0, "1234"), (1234.5f, 2, "1234.5"), (-0.2f, 0, "0"), (99999.9f, 0, "100000"),
+            (2.5f, 0, "2"), (3.5f, 0, "4"), (1234.5f, 0, "1234"), (1234.5f, 2, "1234.5"), (-0.2f, 0, "0"),
+            (99999.9f, 0, "100000"),
             (100000, 0, "100K"), (123456, 0, "123.46K"), (999999, 0, "1000K"), (1e6f, 0, "1M"), (12345678, 0, "12.35M"),
             (1e12f, 0, "1T"), (float.PositiveInfinity, 0, "Infinity"),
         ];
@@ -21,9 +22,13 @@ public class HelperTests
         Assert.Equal(
             ["\u00A01m\u00A05s", "1h\u00A00m\u00A05s", "1h", ""],
             new long[] { 65, 3605, 3600, 0 }.Select(seconds => TimeUtil.TimeFormat(seconds, true)));
-        Assert.Equal(["30s", "2m", "1m5s"], new long[] { 30, 120, 65 }.Select(seconds => TimeUtil.TimeFormatToMinSeconds(seconds, true)));
+        Assert.Equal(
+            ["30s", "2m", "1m5s"],
+            new long[] { 30, 120, 65 }.Select(seconds => TimeUtil.TimeFormatToMinSeconds(seconds, true)));
         Assert.Equal(("01:00:00", "62:05"), (TimeUtil.TimeFormat(90000), TimeUtil.TimeFormatToMinSeconds(3725)));
-        Assert.Equal(("00:59", "01:00:00", "0.3"), (TimeUtil.FormatTime(59), TimeUtil.FormatTime(3600), TimeUtil.TimeFormatToMin(15)));
+        Assert.Equal(
+            ("00:59", "01:00:00", "0.3"),
+            (TimeUtil.FormatTime(59), TimeUtil.FormatTime(3600), TimeUtil.TimeFormatToMin(15)));
     });
 
     [Theory]

@@ -63,7 +63,8 @@ public class TableTests
     {
         Replace("workerSelectConfig", """[{"starNum":0,"cost":1000,"selectWeight":[10,0,5,0]}]""");
         GameConfigManager.instance.InitConfig();
-        Assert.Equal([1, 3], Enumerable.Range(0, 200).Select(_ => WorkerSelectDataConfig.GetRandomWorkerStarLevel()).Distinct().Order());
+        IEnumerable<int> levels = Enumerable.Range(0, 200).Select(_ => WorkerSelectDataConfig.GetRandomWorkerStarLevel());
+        Assert.Equal([1, 3], levels.Distinct().Order());
         Assert.Equal((3, 1000), (WorkerSelectDataConfig.GetCurMaxLevelStar(), WorkerSelectDataConfig.GetWorkerSelectCost()));
 
         MapSaveData.instance.CurMap.starNum = 4;
@@ -73,7 +74,7 @@ public class TableTests
     [Theory]
     [InlineData(1, 0.8f, 2f, 1f, 80f, 100f)]
     [InlineData(2, 1.8f, 0.7f, 3f, 100f, 140f)]
-    public void ACustomersFactorsComeFromItsAbilities(int id, float mood, float time, float range, float maxScare, float maxMood) =>
+    public void AbilitiesSetACustomersFactors(int id, float mood, float time, float range, float maxScare, float maxMood) =>
         Fresh.Run(() =>
         {
             Replace("customerConfig", """[{"id":1},{"id":2,"ability1":100,"ability2":160,"ability3":160,"ability4":150}]""");

@@ -1,3 +1,5 @@
+using HauntedPark.Desktop.Host;
+
 namespace HauntedPark.Playtest;
 
 /// <summary>
@@ -13,7 +15,7 @@ public sealed record StaffedPark(MapID Map = MapID.YiYuan, int Grade = 1, int Le
     /// <summary>
     /// Writes the save, boots the game with it and sends the staff on their way. Every map gets the same props.
     /// </summary>
-    public void Open(Driver driver)
+    public void Open(Driver driver, HostOptions? host = null)
     {
         GameConfigManager.instance.InitConfig();
         MapSaveData.instance.OpenedMapIDs.ForEach(Furnish);
@@ -25,7 +27,7 @@ public sealed record StaffedPark(MapID Map = MapID.YiYuan, int Grade = 1, int Le
             InviteEverybody();
         }
 
-        driver.Boot();
+        driver.Boot(host);
         FrequentSaveData.instance.AddMoney(Purse);
         FillPosts();
     }

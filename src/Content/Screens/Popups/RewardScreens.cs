@@ -25,10 +25,10 @@ public static class RewardScreens
         popup.bodies = [money.Object, timed.Object];
         popup.Domains =
         [
-            Domain(AdType.MainView_Right1_AutoScare, "offer_scare", AwardType.AutoScare, Heaps.Flanked("ghost", "face-screaming-in-fear")),
-            Domain(AdType.MainView_Right2_AddMoney, "offer_money", AwardType.Money, Heaps.Flanked("money-bag", "coin")),
-            Domain(AdType.MainView_Right3_AddMoney, "offer_investor", AwardType.Money, Heaps.Flanked("briefcase", "coin")),
-            Domain(AdType.MainViewAddSpeedUpTime, "offer_speed", AwardType.SpeedUp, Heaps.Flanked("stopwatch", "high-voltage")),
+            Domain(AdType.MainView_Right1_AutoScare, "offer_scare", AwardType.AutoScare, "ghost", "face-screaming-in-fear"),
+            Domain(AdType.MainView_Right2_AddMoney, "offer_money", AwardType.Money, "money-bag", "coin"),
+            Domain(AdType.MainView_Right3_AddMoney, "offer_investor", AwardType.Money, "briefcase", "coin"),
+            Domain(AdType.MainViewAddSpeedUpTime, "offer_speed", AwardType.SpeedUp, "stopwatch", "high-voltage"),
         ];
         return Column(
             Showcase(Icon(out popup.iconImg, 280)),
@@ -41,9 +41,13 @@ public static class RewardScreens
                 .Named("btnDiamond").Wide(400).Into(out popup.btnDiamond),
             VideoNote(out popup.adDesc)).Gap(22);
 
-        AdervtisePopup.AdervtiseInfoDomain Domain(AdType placement, string key, AwardType award, Sprite picture) => award == AwardType.Money
-            ? new(placement, key, $"{key}_text", "领取", picture, award, money.Object, amount, "")
-            : new(placement, key, $"{key}_text", "offer_start", picture, award, timed.Object, effect, $"{key}_award");
+        AdervtisePopup.AdervtiseInfoDomain Domain(AdType placement, string key, AwardType award, string emoji, string garnish)
+        {
+            Sprite picture = Heaps.Flanked(emoji, garnish);
+            return award == AwardType.Money
+                ? new(placement, key, $"{key}_text", "领取", picture, award, money.Object, amount, "")
+                : new(placement, key, $"{key}_text", "offer_start", picture, award, timed.Object, effect, $"{key}_award");
+        }
     }
 
     private static UIRect Offline(OffLinePopup popup)
@@ -55,11 +59,15 @@ public static class RewardScreens
             Caption("offline_text", Skin.Body, Skin.Pale).Wrapping(),
             Figure("coin", Label(out popup.earnText, 64, Skin.Gold)),
             Well(
-                Row(Caption("offline_away").Left().Flex(), Caption("offline_cap", Skin.Body, Skin.Pale), Label(out popup.MaxOffLineTime)),
-                Bar(out popup.offLineProgress, out popup.leftOffLineTime, Skin.Tile, 42)).Pad(24, 18).Gap(10),
+                Row(
+                    Caption("offline_away").Left().Flex(),
+                    Caption("offline_cap", Skin.Body, Skin.Pale),
+                    Label(out popup.MaxOffLineTime)),
+                TimeBar(out popup.offLineProgress, out popup.leftOffLineTime, Skin.Tile)).Pad(24, 18).Gap(10),
             Row(
                 Button("领取", Look.Tile, () => popup.receive(OffLinePopup.Plain)).Named("btnCollect").Flex(),
-                VideoButton(() => popup.receive(OffLinePopup.Doubled), Caption("offline_double", Skin.Large)).Named("btnDouble").Flex()),
+                VideoButton(() => popup.receive(OffLinePopup.Doubled), Caption("offline_double", Skin.Large)).Named("btnDouble")
+                    .Flex()),
             VideoNote(out popup.adDesc)).Gap(18);
     }
 
@@ -73,7 +81,7 @@ public static class RewardScreens
             Caption("double_text", Skin.Body, Skin.Pale).Wrapping(),
             Well(
                 Row(Caption("double_left").Left().Flex(), Label(out popup.maxTime, Skin.Body, Skin.Pale)),
-                Bar(out popup.leftTime, out popup.leftTimeText, Skin.Orange, 42)).Pad(24, 18).Gap(10),
+                TimeBar(out popup.leftTime, out popup.leftTimeText, Skin.Orange)).Pad(24, 18).Gap(10),
             Row(
                 [
                     Caption("double_bonus").Left().Flex(),
@@ -84,13 +92,18 @@ public static class RewardScreens
                 ]).On(Skin.Well).Pad(24, 14),
             Row(
                 Label(out popup.viewsRemaining).Left().Flex(),
-                VideoButton(popup.WatchAd, Caption("double_watch", Skin.Large)).Named("btnWatch").Wide(380).Into(out popup.AdButton))
+                VideoButton(popup.WatchAd, Caption("double_watch", Skin.Large)).Named("btnWatch").Wide(380)
+                    .Into(out popup.AdButton))
                 .Pad(new Insets(24, 0, 0, 0)),
             VideoNote(out popup.adDesc)).Gap(18);
     }
 
+    private static UIRect TimeBar(out ProgressBar bar, out TextLabel time, Color color) =>
+        Bar(out bar, color, 48).With(Label(out time).Outlined().Fill());
+
     private static UIRect Mark() =>
-        Toggle(Row(Icon(Skin.Tick, 36)).On(Skin.Go, 18), Row(Icon("clapper-board", 40)).On(Skin.Slate, 18)).Sized(64, 64).PassThrough();
+        Toggle(Row(Icon(Skin.Tick, 36)).On(Skin.Go, 18), Row(Icon("clapper-board", 40)).On(Skin.Slate, 18)).Sized(64, 64)
+            .PassThrough();
 
     private static UIRect Showcase(params UIRect[] pictures) =>
         Box([Icon(new GlowSprite(Skin.Gold.WithAlpha(0.45f)), 440).Floating(), .. pictures]).Tall(250);

@@ -29,7 +29,7 @@ public static class SettingsScreens
                 Caption("settings_signing_in").Into(out popup.LoginView),
                 Button(Look.Go, popup.Login, Label("settings_sign_in", Skin.Large).Into(out popup.loginTxt))
                     .Named("btnLogin").Into(out popup.AppleBtn),
-                Button("settings_sign_out", Look.Quiet, popup.Logout).Named("btnLogout").Into(out popup.UserView)),
+                Button("settings_sign_out", Look.Tile, popup.Logout).Named("btnLogout").Into(out popup.UserView)),
             Line(
                 "shopping-bags",
                 Label("settings_restore_detail", 28, Skin.Pale).Wrapping().Into(out popup.restoreDetail),
@@ -39,17 +39,17 @@ public static class SettingsScreens
     }
 
     private static UIRect Line(string emoji, UIRect text, params UIRect[] controls) =>
-        Row([Icon(emoji, 56), text.Left().Flex(), .. controls]).On(Skin.Slate).Pad(26, 12).Gap(22).AtLeast(0, 116);
+        Row([Row(Icon(emoji, 54)).On(Skin.Pale, 18).Sized(80, 80), text.Left().Flex(), .. controls])
+            .On(Skin.Slate).Pad(20, 12).Gap(22).AtLeast(0, 116);
 
     private static UIRect Rating(UIPopup_Rating popup)
     {
         popup.on = Emoji("star");
         popup.off = new LayeredSprite(new LayeredSprite.Layer(popup.on, Tint: 0x4A4790));
-        UIRect[] stars =
-        [
-            .. Enumerable.Range(0, 5).Select(index => Box().Sized(104, 104).On(index <= UIPopup_Rating.GoodIndex ? popup.on : popup.off)
-                .Named($"Star_{index}").Pressable(() => popup.OnToggle(index))),
-        ];
+        UIRect Star(int index) => Box().Named($"Star_{index}").Sized(104, 104)
+            .On(index <= UIPopup_Rating.GoodIndex ? popup.on : popup.off).Pressable(() => popup.OnToggle(index));
+
+        UIRect[] stars = [.. Enumerable.Range(0, 5).Select(Star)];
         popup.toggles = [.. stars.Select(star => star.Object.Require<ImageBox>())];
         return Column(
             Row(Icon("ghost", 150).Turned(8), Icon("red-heart", 72).Turned(-14)).Gap(0),
@@ -63,8 +63,9 @@ public static class SettingsScreens
     // A tip neither dims the park nor stops the player's presses.
     private static SceneObject Tips()
     {
-        SceneObject root = BarePopup<UIPopup_Tips>(popup => Row(Icon("light-bulb", 56), Paragraph(out popup.txtTips, Skin.Large, Skin.Panel))
-            .On(Face(Look.White)).Pad(new Insets(36, 22, 40, 29)).AtMost(1200).At(Anchor.Top, 0, -230).PassThrough());
+        SceneObject root = BarePopup<UIPopup_Tips>(popup =>
+            Row(Icon("light-bulb", 56), Paragraph(out popup.txtTips, Skin.Large, Skin.Panel))
+                .On(Face(Look.White)).Pad(new Insets(36, 22, 40, 29)).AtMost(1200).At(Anchor.Top, 0, -230).PassThrough());
         root.Child("Backdrop").SetActive(false);
         root.Require<UIBase>().m_ViewDepth = UILayerDepth.TOP;
         return root;

@@ -27,8 +27,16 @@ public static class ShopPictures
             Heaps.Of(Gem, 1), Heaps.Of(Gem, 3), Heaps.Of(Gem, 6),
             Heaps.Spilling("purse", Gem), Heaps.Spilling("briefcase", Gem), Heaps.Spilling("crystal-ball", Gem),
         ],
-        [ShopType.Gold] = [Heaps.Of("coin", 3), Heaps.Of("coin", 10), Heaps.Spilling("money-bag", "coin"), Heaps.Spilling("bank", "coin")],
-        [ShopType.Building] = [Heaps.Flanked("placard", "coin"), Heaps.Flanked("telescope", "coin"), Heaps.Flanked("moai", "coin")],
+        [ShopType.Gold] =
+        [
+            Heaps.Of("coin", 3), Heaps.Of("coin", 10), Heaps.Spilling("money-bag", "coin"), Heaps.Spilling("bank", "coin"),
+        ],
+        [ShopType.Building] =
+        [
+            Landmark(ShopBuildingType.Billboard),
+            Landmark(ShopBuildingType.Observatory),
+            Landmark(ShopBuildingType.GoldenStatue),
+        ],
         [ShopType.Time] =
         [
             Heaps.Flanked("hourglass-not-done", "crescent-moon"),
@@ -41,12 +49,15 @@ public static class ShopPictures
     {
         RegisterAll("imgDiamond_", Sections[ShopType.Diamond]);
         RegisterAll("imgGold_", Sections[ShopType.Gold]);
-        RegisterAll("btnBottomSel_", TabIcons.Select(icon => Tab(icon, Look.Gold)));
+        RegisterAll("btnBottomSel_", TabIcons.Select(icon => Tab(icon, Look.White)));
         RegisterAll("btnBottomNor_", TabIcons.Select(icon => Tab(icon, Look.Quiet)));
     }
 
-    public static Sprite Of(ShopItem offer) =>
-        Sections[offer.shopType][ShopDataManager.instance.GetSingleTypeShopItems(offer.shopType).FindIndex(other => other.id == offer.id)];
+    public static Sprite Of(ShopItem offer)
+    {
+        List<ShopItem> section = ShopDataManager.instance.GetSingleTypeShopItems(offer.shopType);
+        return Sections[offer.shopType][section.FindIndex(other => other.id == offer.id)];
+    }
 
     public static string NameOf(ShopItem offer) => offer.shopType == ShopType.Diamond
         ? TextManager.instance.GetTextFormat("shop_diamond_pack", offer.awardDictionary[ShopAwardType.Diamond])
@@ -60,14 +71,20 @@ public static class ShopPictures
         }
     }
 
-    private static Sprite Tab(string emoji, Look look) => new LayeredSprite(new Layer(Face(look)), new Layer(Emoji(emoji), 0.68f, Y: 0.04f));
+    private static Sprite Tab(string emoji, Look look) =>
+        new LayeredSprite(new Layer(Face(look)), new Layer(Emoji(emoji), 0.68f, Y: 0.04f));
+
+    private static Sprite Landmark(ShopBuildingType type) => new ModelSprite(Props.ShopBuildings.Model(type)) { Tilt = 15 };
 
     private static Sprite NoSign()
     {
         const int Corners = 48;
         const float Radius = 0.44f;
-        Vector2 OnRing(int corner) =>
-            new Vector2(0.5f) + (Radius * new Vector2(MathF.Cos(corner * MathF.Tau / Corners), MathF.Sin(corner * MathF.Tau / Corners)));
+        Vector2 OnRing(int corner)
+        {
+            (float sin, float cos) = MathF.SinCos(corner * MathF.Tau / Corners);
+            return new Vector2(0.5f) + (Radius * new Vector2(cos, sin));
+        }
 
         return new StrokeSprite(0.09f, [.. Enumerable.Range(0, Corners + 1).Select(OnRing)], [OnRing(18), OnRing(42)]);
     }

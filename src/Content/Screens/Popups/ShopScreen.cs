@@ -9,12 +9,13 @@ public static class ShopScreen
     private const float Margin = 16;
     private const float InnerWidth = 1312;
     private const float GiftWidth = (InnerWidth - Skin.Gap) / 2;
-    private const float GiftHeight = 330;
+    private const float GiftHeight = 306;
     private const float TileWidth = (InnerWidth - (2 * Skin.Gap)) / 3;
 
     private static readonly (Color Top, Color Bottom)[] GiftColors =
     [
-        (0x3FB6E8, 0x2B6FD6), (0x43C97B, 0x1E8F6B), (0xB96BF5, 0x7440D6), (0xFF9F3A, 0xE05A2B), (0xFF6FA5, 0xC7307E), (0x7C86FF, 0x4A4FD0),
+        (0x3FB6E8, 0x2B6FD6), (0x43C97B, 0x1E8F6B), (0xB96BF5, 0x7440D6),
+        (0xFF9F3A, 0xE05A2B), (0xFF6FA5, 0xC7307E), (0x7C86FF, 0x4A4FD0),
     ];
 
     private static readonly string[] Sections = ["Gift", "Diamond", "Gold", "Building", "Time"];
@@ -31,7 +32,8 @@ public static class ShopScreen
         shop._goldItemPrefab = Prefab(GoldRow);
         shop.Child<PushButton>("Card/btnClose").Clicked = shop.OnHide;
         shop.Child<UIRect>("Card").With(
-            Row(Balance("coin", CurrencyType.Money), Balance("gem-stone", CurrencyType.Diamond)).Gap(12).At(Anchor.TopLeft, 28, -22));
+            Row(Balance("coin", CurrencyType.Money), Balance("gem-stone", CurrencyType.Diamond)).Gap(12)
+                .At(Anchor.TopLeft, 28, -22));
 
         List<ShopItem> gifts = ShopDataManager.instance.GetSingleTypeShopItems(ShopType.Gift);
         UIRect content = Column(
@@ -52,7 +54,8 @@ public static class ShopScreen
         return Column(
             Scroll(content),
             Row(
-                Row([.. Sections.Select(Tab)]).Named("Tabs").Gap(44).Align(Anchor.BottomLeft).Pad(new Insets(24, 0, 0, 30)).Tall(138).Flex()
+                Row([.. Sections.Select(Tab)]).Named("Tabs").Gap(44).Align(Anchor.BottomLeft).Pad(new Insets(24, 0, 0, 30))
+                    .Tall(138).Flex()
                     .Add(shop._toggleGroup = new ToggleSet()),
                 Well(
                     Label(out shop._offlineMaxTime, 26, Skin.Pale).Left(),
@@ -75,30 +78,38 @@ public static class ShopScreen
     private static UIRect Gift(ShopItem offer, int index)
     {
         const float PictureWidth = 270;
-        const float SlotPitch = 60;
+        const float SlotPitch = 55;
         const float SlotWidth = GiftWidth - PictureWidth - 20;
         (Color top, Color bottom) = GiftColors[index % GiftColors.Length];
+        float x = Margin + (index % 2 * (GiftWidth + Skin.Gap));
+        float y = Shop._OFFSET_Y + (index / 2 * (GiftHeight + Skin.Gap));
+        UIRect[] note = offer.buildingType == ShopBuildingType.All
+            ? [Caption("shop_everything", Skin.Small).Left().Sized(SlotWidth, 50).At(Anchor.BottomRight, -20, 22)]
+            : [];
         return Box(
             [
-                Lit(ShopPictures.Of(offer), 200).At(Anchor.TopLeft, (PictureWidth - 200) / 2, -16),
+                .. note,
+                Lit(ShopPictures.Of(offer), 184).At(Anchor.TopLeft, (PictureWidth - 184) / 2, -10),
                 BuyButton(Skin.Go).Wide(PictureWidth - 44).At(Anchor.BottomLeft, 22, 22),
                 Label(ShopPictures.NameOf(offer), Skin.Large).Left().Outlined(3, bottom.Shade(0.5f)).Sized(SlotWidth, 50)
                     .At(Anchor.TopRight, -20, -14),
                 .. offer.awardDictionary.Keys.Select((award, slot) =>
-                    Slot(award, slot).Wide(SlotWidth).At(Anchor.TopRight, -20, -70 - (slot * SlotPitch))),
+                    Slot(award, slot).Wide(SlotWidth).At(Anchor.TopRight, -20, -68 - (slot * SlotPitch))),
             ])
-            .Named($"Gift_{index}").On(Ground(top, bottom)).Sized(GiftWidth, GiftHeight).At(
-                Anchor.TopLeft, Margin + (index % 2 * (GiftWidth + Skin.Gap)), -Shop._OFFSET_Y - (index / 2 * (GiftHeight + Skin.Gap)));
+            .Named($"Gift_{index}").On(Ground(top, bottom)).Sized(GiftWidth, GiftHeight).At(Anchor.TopLeft, x, -y);
     }
 
-    private static UIRect Tiles(ShopType section, Color top, Color bottom) =>
-        Row([.. ShopDataManager.instance.GetSingleTypeShopItems(section).Select((offer, index) => Tile(offer, top, bottom).Named($"ImgItem_{index}"))])
+    private static UIRect Tiles(ShopType section, Color top, Color bottom)
+    {
+        List<ShopItem> offers = ShopDataManager.instance.GetSingleTypeShopItems(section);
+        return Row([.. offers.Select((offer, index) => Tile(offer, top, bottom).Named($"ImgItem_{index}"))])
             .Named($"{section}").Level();
+    }
 
     private static UIRect Tile(ShopItem offer, Color top, Color bottom) => Column(
         [
             Label(ShopPictures.NameOf(offer), Skin.Large).Outlined(3, bottom.Shade(0.5f)),
-            Lit(ShopPictures.Of(offer), 190),
+            Lit(ShopPictures.Of(offer), 230),
             .. offer.awardDictionary.Keys.Select(Slot),
             BuyButton(Skin.Go),
         ]).Gap(12).Pad(new Insets(22, 14, 22, 24)).On(Ground(top, bottom)).Wide(TileWidth);
@@ -118,7 +129,7 @@ public static class ShopScreen
         UIRect[] figure = award == ShopAwardType.SkipAds ? [] : [Label(Skin.Body, Skin.Gold).Named($"TxtAward_{(int)award}")];
         UIRect[] words = key is null ? [] : [Caption(key, 26)];
         return Row([Icon(emoji, 38), .. figure, .. words]).Named($"ImgDecBg_{slot}").On(Skin.Ink.WithAlpha(0.55f), 16)
-            .Left().Pad(14, 0).Gap(10).Tall(52);
+            .Left().Pad(14, 0).Gap(10).Tall(49);
     }
 
     private static UIRect DiamondRow() => Column(
@@ -131,7 +142,8 @@ public static class ShopScreen
             Icon(out _).Named("imgIcon"),
             Label(26).Named("txtTips"),
             Dot(out _).Named("red")).Named("imgBg").Gap(2).Flex().Behind(),
-        BuyButton(Skin.Tile, Icon("gem-stone", 44).Named("imgIconSmall"))).Gap(6).Pad(new Insets(22, 14, 22, 24)).On(Ground(0xB96BF5, 0x7440D6));
+        BuyButton(Skin.Tile, Icon("gem-stone", 44).Named("imgIconSmall"))).Gap(6).Pad(new Insets(22, 14, 22, 24))
+            .On(Ground(0xB96BF5, 0x7440D6));
 
     /// <summary>Its face is white and tinted, since the page's code gives it other colours.</summary>
     private static UIRect BuyButton(Color color, params UIRect[] icon) =>

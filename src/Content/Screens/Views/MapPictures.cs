@@ -30,9 +30,11 @@ public static class MapPictures
             .Block((0, 8, -0.6), (1.8, 0.9, 1.8), wall, 0.1).Rod((0.3, 8.9, -0.6), (0.6, 10.4, -0.6), 0.05, roof)
             .Drum((0, 6.2, 2.12), 1.05, 0.2, 0xF4F6FF, 24)
             .Block((0, 2.1, 2.8), (3, 0.3, 1.7), 0xD9455B, 0.1).Block((0, 0, 2.8), (3, 0.2, 1.8), 0x9A97C4);
-        house.Mirrored.Block((3.8, 0, -0.2), (3.4, 4.9, 3.4), wall.Shade(0.9f), 0.1).Block((3.85, 4.9, -0.2), (3.7, 0.35, 3.8), roof, 0.1)
+        house.Mirrored.Block((3.8, 0, -0.2), (3.4, 4.9, 3.4), wall.Shade(0.9f), 0.1)
+            .Block((3.85, 4.9, -0.2), (3.7, 0.35, 3.8), roof, 0.1)
             .Cylinder((1.25, 0.2, 3.4), 0.11, 1.9, 0xF4F6FF);
-        house.Glow.At((0, 6.2, 2.26), roll: 9).Box((0, 0, 0), (1.45, 0.48, 0.1), 0xFF3B55).Box((0, 0, 0), (0.48, 1.45, 0.1), 0xFF3B55);
+        house.Glow.At((0, 6.2, 2.26), roll: 9).Box((0, 0, 0), (1.45, 0.48, 0.1), 0xFF3B55)
+            .Box((0, 0, 0), (0.48, 1.45, 0.1), 0xFF3B55);
         house.Glow.Ball((0.6, 10.4, -0.6), 0.16, 0xFF3B55).Mirrored.Panel((0.43, 1.05, 2.12), 0.78, 1.7, Spectral);
 
         Windows(house.At((0, 3.8, 2.11)), roof, 1.25, Lamplight, Unlit, Spectral);
@@ -68,13 +70,15 @@ public static class MapPictures
         pyramid.Glow.Panel((0, 1.05, 4.52), 1.5, 2.1, 0x1A1238).Mirrored.Ball((0.28, 1.35, 4.54), (0.17, 0.11, 0.03), Spectral);
 
         MeshBuilder pair = m.Grounded().Mirrored;
-        pair.At((5.6, 0, 1.6), yaw: 45).Cone((0, 0, 0), 0.62, 4.2, stone, top: 0.38, sides: 4).Cone((0, 4.2, 0), 0.38, 0.6, Gold, sides: 4);
+        pair.At((5.6, 0, 1.6), yaw: 45).Cone((0, 0, 0), 0.62, 4.2, stone, top: 0.38, sides: 4)
+            .Cone((0, 4.2, 0), 0.38, 0.6, Gold, sides: 4);
         MeshBuilder jackal = pair.At((3.1, 0, 3.9));
         jackal.Block((0, 0, 0), (1.2, 0.6, 1.9), stone, 0.06).Ball((0, 1, -0.2), (0.42, 0.42, 0.7), dark)
             .Rod((0, 1, 0.3), (0, 1.8, 0.4), 0.28, dark).Ring((0, 1.5, 0.37), 0.3, 0.08, Gold).Ball((0, 1.95, 0.42), 0.34, dark)
             .Rod((0, 1.9, 0.6), (0, 1.82, 1.1), 0.18, dark, 0.08).Mirrored.Cone((0.2, 2.15, 0.35), 0.14, 0.65, dark)
             .Rod((0.22, 0.7, 0.2), (0.22, 0.7, 0.9), 0.11, dark).Glow.Ball((0.16, 2.05, 0.7), 0.06, Spectral);
-        pair.At((1.5, 0, 5.6)).Cone((0, 0, 0), 0.12, 0.9, dark, top: 0.34).Glow.Cone((0, 0.9, 0), 0.27, 0.75, 0xFF9A2E).Ball((0, 1, 0.1), 0.2, Lamplight);
+        pair.At((1.5, 0, 5.6)).Cone((0, 0, 0), 0.12, 0.9, dark, top: 0.34).Glow.Cone((0, 0.9, 0), 0.27, 0.75, 0xFF9A2E)
+            .Ball((0, 1, 0.1), 0.2, Lamplight);
         Ghost(m.At((-3.6, 5.6, 0), yaw: 15, roll: -14, scale: 1.2));
     }
 
@@ -85,11 +89,13 @@ public static class MapPictures
         MeshBuilder house = m.Grounded().At((0, 0, -1.6));
         house.Block((0, 0, -0.2), (10.4, 4.4, 3.4), brick, 0.08).Block((0, 2.2, -0.2), (10.55, 0.16, 3.55), trim)
             .Block((0, 0, 0.7), (3, 7.4, 3), brick.Shade(1.08f), 0.08).Block((0, 7.4, 0.7), (3.4, 0.25, 3.4), trim)
-            .Block((0, 0, 2.6), (2.6, 0.25, 1.2), 0x9A97C4).Block((0, 0, 2.2), (2, 2.4, 0.14), trim).Drum((0, 2.35, 2.2), 1, 0.13, trim, 20)
+            .Block((0, 0, 2.6), (2.6, 0.25, 1.2), 0x9A97C4).Block((0, 0, 2.2), (2, 2.4, 0.14), trim)
+            .Drum((0, 2.35, 2.2), 1, 0.13, trim, 20)
             .Drum((0, 6, 2.2), 1.05, 0.16, roof, 24);
         house.At((0, 4.4, -0.2), yaw: 90).Extrude((0, 0, 0), 11, roof, (-2.1, 0), (2.1, 0), (0, 1.7));
         house.At((0, 7.65, 0.7), yaw: 45).Cone((0, 0, 0), 2.4, 2.6, roof, sides: 4).Ball((0, 2.65, 0), 0.18, Gold);
-        house.Glow.Dot((0, 6, 2.3), 0.88, 0xFFF2BE, 24).Panel((0, 6.33, 2.32), 0.1, 0.75, Unlit).Panel((0, 6.22, 2.33), 0.17, 0.5, Unlit)
+        house.Glow.Dot((0, 6, 2.3), 0.88, 0xFFF2BE, 24).Panel((0, 6.33, 2.32), 0.1, 0.75, Unlit)
+            .Panel((0, 6.22, 2.33), 0.17, 0.5, Unlit)
             .Panel((0, 1.3, 2.29), 1.5, 2.1, 0xC58BFF).Dot((0, 2.35, 2.29), 0.75, 0xC58BFF, 20);
 
         Windows(house.At((0, 4.15, 2.21)), trim, 1.2, Unlit, Lamplight);
@@ -100,7 +106,8 @@ public static class MapPictures
 
         MeshBuilder swing = m.At((3.7, 0, 3.4), yaw: -15);
         swing.Rod((-1, 2, 0), (1, 2, 0), 0.08, Gold).Corners.Rod((1.1, 0, 0.6), (1, 2, 0), 0.08, 0xE2485E);
-        swing.At((0, 2, 0), pitch: -25).Box((0, -1.45, 0), (0.9, 0.1, 0.4), trim).Mirrored.Rod((0.4, 0, 0), (0.4, -1.45, 0), 0.03, trim);
+        swing.At((0, 2, 0), pitch: -25).Box((0, -1.45, 0), (0.9, 0.1, 0.4), trim)
+            .Mirrored.Rod((0.4, 0, 0), (0.4, -1.45, 0), 0.03, trim);
         BareTree(m.At((-5.2, 0, 2.6)));
         Grave(m.At((-2.9, 0, 4.2), yaw: 12, roll: -7));
         Ghost(m.At((-3.7, 6.8, -1), yaw: 15, roll: -12, scale: 1.3));
@@ -118,7 +125,8 @@ public static class MapPictures
         foreach ((int index, Color light) in lights.Index())
         {
             m.At(((index - ((lights.Length - 1) / 2.0)) * spacing, 0, 0))
-                .Box((0, 0, 0), (0.95, 1.3, 0.08), frame).Box((0, 0, 0.06), (0.07, 1.2, 0.04), frame).Box((0, 0.1, 0.06), (0.85, 0.07, 0.04), frame)
+                .Box((0, 0, 0), (0.95, 1.3, 0.08), frame).Box((0, 0, 0.06), (0.07, 1.2, 0.04), frame)
+                .Box((0, 0.1, 0.06), (0.85, 0.07, 0.04), frame)
                 .Glow.Panel((0, 0, 0.05), 0.77, 1.12, light);
         }
     }
@@ -131,8 +139,9 @@ public static class MapPictures
         m.At((0, 0, 0.1)).Corners.At((0.7, 0.33, 0.85), yaw: 90).Drum((0, 0, 0), 0.33, 0.22, Unlit);
     }
 
-    private static void Grave(MeshBuilder m) => m.Block((0, -0.1, 0), (0.9, 0.9, 0.3), 0x9A97C4).Drum((0, 0.8, 0), 0.45, 0.29, 0x9A97C4, 16)
-        .Panel((0, 0.65, 0.16), 0.1, 0.6, Unlit).Panel((0, 0.75, 0.165), 0.4, 0.1, Unlit);
+    private static void Grave(MeshBuilder m) =>
+        m.Block((0, -0.1, 0), (0.9, 0.9, 0.3), 0x9A97C4).Drum((0, 0.8, 0), 0.45, 0.29, 0x9A97C4, 16)
+            .Panel((0, 0.65, 0.16), 0.1, 0.6, Unlit).Panel((0, 0.75, 0.165), 0.4, 0.1, Unlit);
 
     private static void BareTree(MeshBuilder m)
     {
@@ -147,7 +156,8 @@ public static class MapPictures
         Color sheet = 0xEDF0FF;
         m.Glow.Lathe((0, 0, 0), sheet, [(0, 0.1), (0.62, 0.1), (0.55, 0.6), (0.52, 1), (0.42, 1.3), (0.22, 1.47), (0, 1.52)], 16)
             .Ball((0, 0.68, 0.52), (0.11, 0.15, 0.05), Unlit)
-            .Mirrored.Ball((0.19, 1.02, 0.47), (0.09, 0.13, 0.06), Unlit).Rod((0.45, 0.7, 0.1), (0.9, 1.05, 0.2), 0.17, sheet, 0.09);
+            .Mirrored.Ball((0.19, 1.02, 0.47), (0.09, 0.13, 0.06), Unlit)
+            .Rod((0.45, 0.7, 0.1), (0.9, 1.05, 0.2), 0.17, sheet, 0.09);
         m.Glow.Around(7).Ball((0, 0.1, 0.44), 0.2, sheet);
     }
 }

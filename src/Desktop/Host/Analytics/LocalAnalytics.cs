@@ -15,7 +15,8 @@ internal sealed class LocalAnalytics(Journal journal) : IAnalytics, ISessionAnal
 
     public string DistinctId => Device.Id;
 
-    public void Start() => journal.Record(Service, "started", new() { ["distinct_id"] = DistinctId, ["version"] = Global.AppVersion });
+    public void Start() =>
+        journal.Record(Service, "started", new() { ["distinct_id"] = DistinctId, ["version"] = Global.AppVersion });
 
     public void EnableAutoTracking()
     {

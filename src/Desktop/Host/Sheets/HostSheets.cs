@@ -2,6 +2,7 @@ using Core.Data;
 using HauntedPark.Content.Screens;
 using HauntedPark.Engine.UI;
 using QZ.Data;
+using UI.View;
 using static HauntedPark.Content.Screens.Kit;
 
 namespace HauntedPark.Desktop.Host;
@@ -35,16 +36,27 @@ internal static class HostSheets
         "SignInSheet",
         "settings_sign_in",
         "settings_sign_in",
-        () => [Row(Icon("bust-in-silhouette", 84), Label(userName, Skin.Heading, Skin.Panel)).On(Inset).Pad(20), Note("sign_in_local")],
+        () =>
+        [
+            Row(Icon("bust-in-silhouette", 84), Label(userName, Skin.Heading, Skin.Panel)).On(Inset).Pad(20),
+            Note("sign_in_local"),
+        ],
         signIn);
 
-    public static void AskForFeedback(string[] topics, Action<string> send) => Overlay.Show("FeedbackSheet", close => Sheet(
-        "feedback_title",
-        [
-            .. topics.Select(topic => Button(topic, Look.Tile, close + (() => send(topic))).Named(topic).Hug(false)),
-            Note("feedback_local"),
-            Button("host_cancel", Look.Quiet, close).Named("btnCancel"),
-        ]));
+    public static void AskForFeedback(string[] topics, Action<string> send)
+    {
+        MainView.FeedBackPopUpIsShow = true;
+        Overlay.Show(
+            "FeedbackSheet",
+            close => Sheet(
+                "feedback_title",
+                [
+                    .. topics.Select(topic => Button(topic, Look.Tile, close + (() => send(topic))).Named(topic).Hug(false)),
+                    Note("feedback_local"),
+                    Button("host_cancel", Look.Quiet, close).Named("btnCancel"),
+                ]),
+            closed: () => MainView.FeedBackPopUpIsShow = false);
+    }
 
     public static void Thank(string key) => Tell("host_thanks", "red-heart", TextManager.instance.GetText(key));
 

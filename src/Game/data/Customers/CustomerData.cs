@@ -41,7 +41,8 @@ public sealed class CustomerData
         int stars = MapSaveData.instance.CurMap.starNum;
         BasePro ranges = BasePropertiesConfig.GetBaseProCfg(Global.CurMapID, stars);
 
-        float Maximum(int ability, float min, float max) => (1 + (MaximumPerAbilityPoint * ability)) * (min + (progress * (max - min)));
+        float Maximum(int ability, float min, float max) =>
+            (1 + (MaximumPerAbilityPoint * ability)) * (min + (progress * (max - min)));
 
         MaxHP = Maximum(kind.ability1, ranges.minBaseHp, ranges.maxBaseHp);
         CurHP.Data = 0;

@@ -45,8 +45,8 @@ public static class AwardUtil
         if (value != 0 && !LoadingManager.instance.IsLoading)
         {
             SceneSingleton_Audio.GetInstance().PlaySound("get_award");
-            SceneSingleton_Effect.GetInstance().PlayParticle(
-                isDiamond ? SceneSingleton_Effect.ParticleName.UIDiamond : SceneSingleton_Effect.ParticleName.UIMoney, Vector3.Zero);
+            var flight = isDiamond ? SceneSingleton_Effect.ParticleName.UIDiamond : SceneSingleton_Effect.ParticleName.UIMoney;
+            SceneSingleton_Effect.GetInstance().PlayParticle(flight, Vector3.Zero);
         }
     }
 }

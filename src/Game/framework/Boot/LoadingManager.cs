@@ -15,7 +15,9 @@ public sealed class LoadingManager : SingletonBase<LoadingManager>
     /// <summary>True from <see cref="LoadLevel"/> until every manager has been told that the scene is complete.</summary>
     public bool IsLoading { get; private set; }
 
-    /// <summary>A change of map has begun. The map that is being left is still the current one, and awards land at once.</summary>
+    /// <summary>
+    /// A change of map has begun. The map that is being left is still the current one, and awards land at once.
+    /// </summary>
     public FEvent MapLeaving { get; } = new();
 
     public MapID CurSceneID { get; set; }

@@ -33,7 +33,9 @@ public static partial class Global
     /// <summary>The application's version, such as "1.0.0".</summary>
     public static string AppVersion { get; } = typeof(Global).Assembly.GetName().Version!.ToString(3);
 
-    /// <summary>The time since the player was last on a map. A short absence counts as none, unless it is for doubled income.</summary>
+    /// <summary>
+    /// The time since the player was last on a map. A short absence counts as none, unless it is for doubled income.
+    /// </summary>
     public static int GetOfflineTimeToInt(MapID mapId, TimeType type, bool doubleIncomeUse = false)
     {
         string stamp = TimerSaveData.instance.Data.TimeSaveDataDict[mapId].OfflineTime;

@@ -1,4 +1,6 @@
-/// <summary>A component of which there is one. It is placed in a scene, or else made on first use and kept for the process.</summary>
+/// <summary>
+/// A component of which there is one. It is placed in a scene, or else made on first use and kept for the process.
+/// </summary>
 public abstract class MonoSingleton<T> : Component
     where T : MonoSingleton<T>, new()
 {

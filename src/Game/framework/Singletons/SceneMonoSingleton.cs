@@ -4,7 +4,9 @@ public abstract class SceneMonoSingleton<T> : Component, ISceneSingleton
 {
     private static T? _instance;
 
-    /// <summary>Null when the scene has no such manager: code that may run outside a map asks <see cref="HasInstance"/> first.</summary>
+    /// <summary>
+    /// Null when the scene has no such manager: code that may run outside a map asks <see cref="HasInstance"/> first.
+    /// </summary>
     public static T GetInstance()
     {
         if (!_instance.IsAlive())

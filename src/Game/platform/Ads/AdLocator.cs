@@ -11,7 +11,9 @@ public static class AdLocator
     /// <summary>An unknown name gives the service that needs no video.</summary>
     public static IAdService GetService(string serviceName)
     {
-        IAdService service = Cache.GetService(serviceName) ?? new InitialAdContext().Lookup(serviceName) ?? GetService(SERVICE_NULL);
+        IAdService service = Cache.GetService(serviceName)
+            ?? new InitialAdContext().Lookup(serviceName)
+            ?? GetService(SERVICE_NULL);
         Cache.AddService(service);
         return service;
     }

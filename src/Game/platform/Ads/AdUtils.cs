@@ -5,7 +5,8 @@ public static class AdUtils
 {
     public static void LoadAd() => GETAdService().LoadAd();
 
-    public static IAdService GETAdService() => AdLocator.GetService(Global.IsDebug ? AdLocator.SERVICE_NULL : AdLocator.SERVICE_AD);
+    public static IAdService GETAdService() =>
+        AdLocator.GetService(Global.IsDebug ? AdLocator.SERVICE_NULL : AdLocator.SERVICE_AD);
 
     /// <summary>There is no answer at all when no video is ready, or when the player closes it early.</summary>
     public static void WatchAd(AdType adType, Action<WatchAdState> callback)

@@ -76,6 +76,8 @@ public static class NativeBridgeManager
 
     public static void Login() => CallNativeFunc(NativeFuncName.UnionPlatform_Login);
 
-    /// <summary>The store's own prices, joined by ampersands. No host supplies any, so the shop shows its built-in ones.</summary>
+    /// <summary>
+    /// The store's own prices, joined by ampersands. No host supplies any, so the shop shows its built-in ones.
+    /// </summary>
     public static string GetPrice() => "";
 }

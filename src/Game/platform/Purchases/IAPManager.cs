@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace GameFramework.IAP;
 
-/// <summary>Sells the store's products through the host, and takes the host's answers. A product's index is its offer's id less 1.</summary>
+/// <summary>
+/// Sells the store's products through the host, and takes the host's answers. A product's index is its offer's id less 1.
+/// </summary>
 public sealed class IAPManager : MonoSingleton<IAPManager>
 {
     /// <summary>The preference that is set once a restore has delivered something.</summary>

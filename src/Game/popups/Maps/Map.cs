@@ -1,4 +1,6 @@
-/// <summary>The list of the parks: the current one, those that can be travelled to or bought, and the one that is coming.</summary>
+/// <summary>
+/// The list of the parks: the current one, those that can be travelled to or bought, and the one that is coming.
+/// </summary>
 public sealed class Map : UIPopupBase
 {
     public SceneObject content = null!;

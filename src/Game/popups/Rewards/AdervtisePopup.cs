@@ -1,4 +1,6 @@
-/// <summary>Offers one reward for a video. Its data is the <see cref="AdType"/> that chooses the reward, or that member's name.</summary>
+/// <summary>
+/// Offers one reward for a video. Its data is the <see cref="AdType"/> that chooses the reward, or that member's name.
+/// </summary>
 public sealed class AdervtisePopup : UIPopupBase
 {
     public TextLabel title = null!;

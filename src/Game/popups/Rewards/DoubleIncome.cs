@@ -107,5 +107,6 @@ public sealed class DoubleIncome : UIPopupBase
         _watched.AddWatcher(ShowSecondsLeft);
     }
 
-    private void ShowSecondsLeft(IEventBase? change) => SetLeftTime(TimeUtil.TimeFormatToMinSeconds(SecondsLeft.Data, isWord: true));
+    private void ShowSecondsLeft(IEventBase? change) =>
+        SetLeftTime(TimeUtil.TimeFormatToMinSeconds(SecondsLeft.Data, isWord: true));
 }

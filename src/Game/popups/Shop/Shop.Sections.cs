@@ -8,7 +8,8 @@ public sealed partial class Shop
 
     private static readonly Color DisabledColor = 0xAAAAAA;
 
-    private List<string> prices = [.. IAPManager.Prices.Select(price => string.Create(CultureInfo.InvariantCulture, $"${price:F2}"))];
+    private List<string> prices =
+        [.. IAPManager.Prices.Select(price => string.Create(CultureInfo.InvariantCulture, $"${price:F2}"))];
 
     /// <summary>Shows the host's price where it has a whole list of them, and otherwise ours.</summary>
     public void ShowPrice(TextLabel text, ShopItem shopItem)
@@ -123,7 +124,8 @@ public sealed partial class Shop
 
     private void UpdateGoldPanel()
     {
-        foreach ((SceneObject row, ShopItem offer) in _content.Child("Gold/Layout").Children.Zip(Catalogue.GetSingleTypeShopItems(ShopType.Gold)))
+        List<ShopItem> offers = Catalogue.GetSingleTypeShopItems(ShopType.Gold);
+        foreach ((SceneObject row, ShopItem offer) in _content.Child("Gold/Layout").Children.Zip(offers))
         {
             ShowCount(row, offer, ShopAwardType.Gold);
         }

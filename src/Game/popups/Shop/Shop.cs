@@ -1,4 +1,6 @@
-/// <summary>The shop: gifts, diamonds, money, buildings and offline time on one scrolling page. This file has the buying.</summary>
+/// <summary>
+/// The shop: gifts, diamonds, money, buildings and offline time on one scrolling page. This file has the buying.
+/// </summary>
 public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
 {
     public static int ShopItemCount = 18;

@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
 
-/// <summary>Reads the JSON resources of the Config folder. Whatever is wrong with one is a <see cref="ConfigException"/>.</summary>
+/// <summary>
+/// Reads the JSON resources of the Config folder. Whatever is wrong with one is a <see cref="ConfigException"/>.
+/// </summary>
 public static class ConfigFile
 {
     /// <summary>A file that holds one value.</summary>
@@ -47,5 +49,6 @@ public static class ConfigFile
         return rows;
     }
 
-    private static string TextOf(string path) => Resources.LoadText(path) ?? throw new ConfigException(path, "the file is missing.");
+    private static string TextOf(string path) =>
+        Resources.LoadText(path) ?? throw new ConfigException(path, "the file is missing.");
 }
