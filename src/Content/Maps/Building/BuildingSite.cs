@@ -17,10 +17,12 @@ public static class BuildingSite
             return;
         }
 
+        // The marker stands on the plot of the next grade that lies nearest to the front door.
+        Vector3 markerSpot = plan.RoomsAddedBy(layout.Grade + 1).Select(room => room.Area.Centre)
+            .MinBy(centre => Vector3.Distance(centre, plan.Street.FrontDoor));
         parent.AddMesh("Earth", new Mesh(m => vacant.ForEach(room => plan.Scenery.BuildingSite.Lay(m, room.Area, height: -0.05f))));
-        parent.AddMesh("Fence", new Mesh(m => vacant.ForEach(room => DrawFenceAndStores(m.Grounded(), plan, room))), material);
-        Area next = plan.RoomsAddedBy(layout.Grade + 1).Select(room => room.Area).Aggregate((all, area) => all.Including(area));
-        SceneObject marker = parent.AddPoint("UnlockTip", next.Centre + new Vector3(1, 0, 0), yaw: 225);
+        parent.AddMesh("Fence", new Mesh(m => vacant.ForEach(room => DrawPlot(m.Grounded(), plan, room, markerSpot))), material);
+        SceneObject marker = parent.AddPoint("UnlockTip", markerSpot, yaw: 225);
         marker.AddMesh("Stand", new Mesh(DrawStand), material);
         Markers.AddFloating(marker, new Mesh(DrawBadge), height: 2.9f);
         marker.Add(new BoxCollider { Center = new Vector3(0, 2, 0), Size = new Vector3(3.6f, 4, 2) });
@@ -28,7 +30,7 @@ public static class BuildingSite
         marker.Add(new TapObject { objectType = TapObject.ObjectType.UnlockTip });
     }
 
-    private static void DrawFenceAndStores(MeshBuilder m, MapPlan plan, RoomPlan room)
+    private static void DrawPlot(MeshBuilder m, MapPlan plan, RoomPlan room, Vector3 markerSpot)
     {
         foreach (Side side in Enum.GetValues<Side>())
         {
@@ -43,10 +45,10 @@ public static class BuildingSite
         }
 
         Drawing[] stores = [Furniture.Crates.Draw, DrawTimber, DrawCones, DrawSandHeap];
-        foreach (Vector3 square in room.Area.Grown(-0.5f).Grid(6))
+        foreach (Vector3 square in room.Area.Grown(-0.5f).Grid(4.5f))
         {
             Vector3 spot = square + new Vector3(Noise.Between(0, 1, square, 1), -0.05f, Noise.Between(-1, 1, square, 2));
-            if (room.Area.Grown(-2).Contains(spot))
+            if (room.Area.Grown(-1.6f).Contains(spot) && Vector3.Distance(spot, markerSpot) > 3.5f)
             {
                 Noise.Pick(stores, square, 3)(m.At(spot, Noise.Between(150, 300, square, 4)));
             }

@@ -14,6 +14,7 @@ public sealed class DoorBuilder(Layout layout, SceneObject walls, Material mater
     private static readonly Color SignBoard = 0x1B1440;
     private static readonly Color SignLight = 0xFFD98A;
     private static readonly Color ExitLight = 0x7DF59A;
+    private static readonly Color StaffGrey = 0x8F98B2;
     private static readonly Color Brass = 0xE8B64C;
 
     private static readonly ClipSet Swing = new(SwingClip("open", 0, SwingDegrees), SwingClip("close", SwingDegrees, 0))
@@ -25,12 +26,13 @@ public sealed class DoorBuilder(Layout layout, SceneObject walls, Material mater
 
     private Scenery Scenery => layout.Plan.Scenery;
 
-    /// <summary>The text key of the sign that names a room.</summary>
-    public static string SignKey(RoomID room) => $"s{(int)room}";
+    /// <summary>The text keys of all of a layout's signs.</summary>
+    public static IEnumerable<string> SignKeys(Layout layout) =>
+        layout.Doors.Select(door => SignKey(layout, door)).Append(layout.Plan.Scenery.Name);
 
     public void Build()
     {
-        Dictionary<Doorway, SceneObject> hung = layout.Doorways.Where(doorway => doorway.Door is not null).ToDictionary(doorway => doorway, Hang);
+        Dictionary<Doorway, SceneObject> hung = layout.Doors.ToDictionary(doorway => doorway, Hang);
         _doors.QueuingAreaDoor = OfKind(DoorType.QueuingAreaDoor);
         _doors.WorkerAreaDoor = OfKind(DoorType.WorkerAreaDoor);
         _doors.GameAreaExitDoor = OfKind(DoorType.GameAreaExitDoor);
@@ -40,6 +42,13 @@ public sealed class DoorBuilder(Layout layout, SceneObject walls, Material mater
 
         List<SceneObject> OfKind(DoorType kind) => [.. hung.Where(door => door.Key.Door == kind).Select(door => door.Value)];
     }
+
+    private static string SignKey(Layout layout, Doorway doorway) => doorway.Door switch
+    {
+        DoorType.GameAreaExitDoor => "sOut",
+        DoorType.WorkerAreaDoor => "sStf",
+        _ => $"s{(int)layout.RoomAt(doorway.Beyond(1))!.Id}",
+    };
 
     private static AnimationClip SwingClip(string name, float from, float to) => new(name, SwingSeconds, loops: false, clip => clip
         .Rotate("L/Leaf", (0, -from, 0), (0, -to, 0))
@@ -58,11 +67,12 @@ public sealed class DoorBuilder(Layout layout, SceneObject walls, Material mater
         // Every door looks away from the camera, so that its sign can be read.
         Side away = doorway.Through.IsBack() ? doorway.Through : doorway.Through.Opposite();
         var door = new SceneObject($"Door {doorway.Door}", walls) { Position = doorway.Centre, Forward = away.Direction() };
-        bool isExit = doorway.Door == DoorType.GameAreaExitDoor;
-        bool isForStaff = doorway.Door == DoorType.WorkerAreaDoor;
-        RoomPlan? behind = isExit ? null : layout.RoomAt(doorway.Beyond(1));
-        Color paint = isForStaff ? 0x77809A : behind?.Theme.Band ?? 0x2E8B57;
-        Color light = isExit ? ExitLight : SignLight;
+        (Color paint, Color light) = doorway.Door switch
+        {
+            DoorType.GameAreaExitDoor => (ExitLight.Shade(0.6f), ExitLight),
+            DoorType.WorkerAreaDoor => (StaffGrey, Color.White),
+            _ => (layout.RoomAt(doorway.Beyond(1))!.Theme.Band.Shade(1.25f), SignLight),
+        };
         door.AddMesh("Frame", new Mesh(m => DrawFrame(m, light)), material);
         foreach ((string name, float hand) in new[] { ("L", -1f), ("R", 1f) })
         {
@@ -72,15 +82,14 @@ public sealed class DoorBuilder(Layout layout, SceneObject walls, Material mater
         }
 
         door.Add(new Animator(Swing)).SetBool(Isopen, true);
-        string key = behind is null ? "sOut" : isForStaff ? "sStf" : SignKey(behind.Id);
-        AddSign(door, key, new Vector3(0, FrameHeight + 0.17f, -0.25f), new Vector2(2.4f, 0.46f), light);
+        AddSign(door, SignKey(layout, doorway), new Vector3(0, FrameHeight + 0.17f, -0.25f), new Vector2(2.4f, 0.46f), light);
         return door;
     }
 
     private void DrawFrame(MeshBuilder m, Color light)
     {
         m.Grounded().Mirrored.Block((Jamb, 0, 0), (0.38, FrameHeight, 0.5), Scenery.Trim.Shade(1.35f));
-        m.Block((0, FrameHeight - 0.2, 0), (Doorway.DoorWidth + 0.55, 0.76, 0.44), Scenery.Trim.Shade(1.2f), round: 0.05)
+        m.Block((0, FrameHeight - 0.2, 0), (Doorway.DoorWidth + 0.55, 0.76, 0.44), Scenery.Trim.Shade(1.2f))
             .Tile((0, 0.012, 0), Doorway.DoorWidth, 0.5, Scenery.Trim.Shade(1.6f))
             .Turned(180).Glow
             .Panel((0, FrameHeight + 0.17, 0.225), 2.66, 0.6, light.Shade(0.7f))
@@ -102,7 +111,7 @@ public sealed class DoorBuilder(Layout layout, SceneObject walls, Material mater
             MeshBuilder front = m.Box((0, height, 0), (span + 0.7, 1.15, 0.5), Scenery.Facade, round: 0.12).Turned(180);
             front.Glow.Panel((0, height, 0.26), span + 0.1, 0.74, SignBoard)
                 .At((0, height, 0.27)).Row(2, (0, 0.92, 0)).Row(13, (span / 12, 0, 0)).Dot(default, 0.06, SignLight, sides: 6);
-            Ornaments.Skull(front.At((0, height + 0.95, 0), scale: 1.3));
+            Scenery.Crest(front.At((0, height + 0.95, 0), scale: 1.3));
             m.LightPool((0, 0, -1.5), 4, 0xFFB45A, 0.3);
         }
     }

@@ -13,6 +13,8 @@ public sealed class LandscapeBuilder(MapPlan plan)
     /// <summary>A tree nearer than this to the south or the west of anything would hide it.</summary>
     private const float TreeDistance = 5;
 
+    private readonly Area[] _taken = [.. plan.TakenGround];
+
     private Scenery Scenery => plan.Scenery;
 
     public void Build(SceneObject parent, Area range)
@@ -96,7 +98,7 @@ public sealed class LandscapeBuilder(MapPlan plan)
     }
 
     private void DrawKerb(MeshBuilder m, Area strip, float z) =>
-        m.Block((strip.Centre.X, GroundLevel, z), (strip.Width, 0.14, 0.3), Scenery.Paving.Colour(0, 0).Shade(1.25f));
+        m.Block((strip.Centre.X, GroundLevel, z), (strip.Width, 0.11, 0.3), Scenery.Paving.Colour(0, 0).Shade(1.25f));
 
     private void Plant(MeshBuilder m, Vector3 spot)
     {
@@ -116,7 +118,6 @@ public sealed class LandscapeBuilder(MapPlan plan)
     }
 
     /// <summary>How far a point is from the street and from all that is, or will be, built.</summary>
-    private float ClearanceAt(Vector3 point) => Math.Min(
-        Math.Max(point.Z, Street.FarSide - point.Z),
-        Math.Min(plan.Rooms.Min(room => room.Area.DistanceTo(point)), plan.Landmarks.Min(site => Vector3.Distance(site, point) - 4)));
+    private float ClearanceAt(Vector3 point) =>
+        Math.Min(Math.Max(point.Z, Street.FarSide - point.Z), _taken.Min(area => area.DistanceTo(point)));
 }

@@ -49,6 +49,10 @@ public sealed class MapScene
         gameArea.Add(new SceneSingleton_GameArea { exitPoint = gameArea.AddPoint("Exit", _plan.Layouts[0].GameDoors[^1].Beyond(3)) });
         Manager("GameState").Add<SceneSingleton_GameState>();
         Manager("Spawner").Add<SceneSingleton_Spawner>();
+        if (NativeBridgeManager.IsDebug())
+        {
+            AddDeveloperAids(root, environment.Root);
+        }
 
         SceneObject Manager(string name) => new(name, root);
     }
@@ -103,6 +107,13 @@ public sealed class MapScene
         MaterialMaps = [new(SceneSingleton_Effect.MaterialType.LvUpItem, [Props.PropMaterials.Body])],
         ParticleMaps = Effects.ParkEffects.Maps(),
     });
+
+    /// <summary>The frame rate, and a wire box around each room's and each marker's tappable area.</summary>
+    private static void AddDeveloperAids(SceneObject root, SceneObject environment)
+    {
+        root.Add<CGameController>();
+        environment.GetAllInChildren<Selectable>(includeInactive: true).ForEach(tappable => tappable.Object.Add<BoxColliderGizmo>());
+    }
 
     private static void AddAudio(SceneObject manager)
     {

@@ -47,7 +47,7 @@ public static class WallBuilder
         var ends = layout.Walls.SelectMany(wall => new[] { (At: wall.From, wall.Height), (At: wall.To, wall.Height) });
         foreach (var post in ends.GroupBy(end => end.At, end => end.Height))
         {
-            if (!layout.Doorways.Exists(doorway => doorway.Door is not null && doorway.Threshold.Contains(post.Key)))
+            if (!layout.Doors.Any(door => Vector3.Distance(door.Centre, post.Key) <= door.Width / 2))
             {
                 float height = post.Max() + (2 * CapHeight);
                 m.Grounded().At(post.Key)

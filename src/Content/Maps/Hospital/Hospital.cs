@@ -22,7 +22,11 @@ public static class Hospital
 
     public static MapPlan Plan()
     {
-        var plan = new MapPlan(MapID.YiYuan, Themes.Outside, [.. Hall(), .. BehindTheScenes(), .. NorthLane(), .. SouthLane()]);
+        var plan = new MapPlan(MapID.YiYuan, Themes.Outside, [.. Hall(), .. BehindTheScenes(), .. NorthLane(), .. SouthLane()])
+        {
+            Billboard = new Vector3(-44, 0, 5),
+            Observatory = new Vector3(-15, 0, 28),
+        };
         plan.Street
             .Put(Pumpkin, -3.8f, -1).Put(Pumpkin, 3.8f, -1).Put(Pumpkin, -2.6f, -8).Put(Pumpkin, 2.6f, -8).Put(Pumpkin, 12, -0.9f)
             .Put(Bench, -9, -0.9f).Put(Plant, -11, -0.9f).Put(Bench, -19, -0.9f).Put(Coffin, -22, -0.8f)
@@ -36,8 +40,8 @@ public static class Hospital
             .FrontDoor(11).Passage(West, 3.5f).Passage(North, 12.5f).Door(East, 7.5f, QueuingAreaDoor)
             .At(8, 6.5f, SYT).Line((8, 4.25f), (8, 1.25f))
             .At(4.5f, 6.5f, SYT).Line((4.5f, 4.25f), (4.5f, 1.25f))
-            .Along(North, 1, 10.8f, Plant, LSKT, SYJ, SNG, DD)
-            .Along(East, 1.5f, 6, LSZW, KBWO, Candelabra)
+            .Along(North, 1, 10.8f, LSZW, LSKT, SYJ, SNG, KBWO, DD)
+            .Along(East, 3.5f, 6, Plant, Candelabra)
             .Floor(11.4f, 4.6f, Emblem(1.7f, 0x8B5CC4, 0xFFE6C2)),
 
         new RoomPlan(RoomID.DengDai, new Area(-29, 10, -11, 20), Themes.Bar)
@@ -83,7 +87,7 @@ public static class Hospital
     [
         new RoomPlan(RoomID.YiDaoTai, new Area(0, 10, 14, 20), Themes.Reception)
             .At(6.5f, 5.6f, YDT).At(10.2f, 5.4f, LY_FW).At(7, 2.2f, DHZY)
-            .Along(North, 1, 13.6f, PFS, CWG_FW, BGDS_FW, YSJ_FW, DH_FW, Plant)
+            .Along(North, 1, 13.6f, Plant, CWG_FW, BGDS_FW, YSJ_FW, DH_FW, PFS)
             .Along(East, 5, 8.4f, QPJ_FW, Drip).Along(East, 0.6f, 2.2f, LJT_FW)
             .Floor(6.5f, 5, Emblem(2.2f, 0xC4E4E0, 0xD86A78)),
 

@@ -15,7 +15,8 @@ public static class HospitalThemes
     {
         Name = "sMp1",
         Facade = 0x6B3FA8,
-        Trim = 0x372A52,
+        Trim = 0x45335F,
+        Crest = Skull,
         Ground = (0x292850, 0x33335F),
         BuildingSite = Slabs(0x4A3C5C, 0x524364, 2, 2),
         Paving = Slabs(0x4C4676, 0x575084),
@@ -114,7 +115,7 @@ public static class HospitalThemes
         Litter = [Drain, Cracks(0x3F8C80), Puddle(0x58A89C)],
     };
 
-    public static RoomTheme Research { get; } = new(Slabs(0x8793A8, 0x9AA6B8, 2, 2), 0xAEBF9A, 0x55663F)
+    public static RoomTheme Research { get; } = new(Slabs(0x7F8FA4, 0xA2B2BC, 1, 1), 0xAEBF9A, 0x55663F)
     {
         High = [Ooze(Slime), Pipes(0xB0764A), Warning],
         Low = [Jars(Slime, 0xC58CFF, Slime, 0xFFD95E), Ooze(Slime), Pipes(0xB0764A), NoticeBoard],

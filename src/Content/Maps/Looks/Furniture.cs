@@ -51,6 +51,18 @@ public static class Furniture
         m.Panel((0, 1.2, 0.27), 0.08, 0.7, 0xE0AE45).Panel((0, 1.35, 0.27), 0.38, 0.08, 0xE0AE45);
     });
 
+    /// <summary>The side of a lavatory's cubicle.</summary>
+    public static Fixture Partition { get; } = new(0.12f, 1.4f, m => m.Block((0, 0.15, 0), (0.1, 1.2, 1.4), 0xE7B9A0)
+        .Row(2, (0, 0, 1.32)).Block(default, (0.13, 1.42, 0.1), 0x8A3556));
+
+    public static Fixture Buckets { get; } = new(1.2f, 0.7f, m =>
+    {
+        m.Shadow(default, 0.85, 0.55).Cone((-0.3, 0, 0), 0.22, 0.45, 0x4C9BE0, top: 0.29).Disc((-0.3, 0.46, 0), 0.25, 0xBFE8F5)
+            .Rod((-0.3, 0.3, 0), (-0.45, 1.5, -0.25), 0.03, 0xBE8C5C);
+        m.At((0.35, 0, 0)).Around(2).At((0, 0, 0.2), pitch: -15)
+            .Block(default, (0.42, 0.75, 0.03), 0xFFC83A).Dot((0, 0.48, 0.02), 0.1, 0xE2485E);
+    });
+
     public static Fixture StreetLamp { get; } = new(0.4f, 0.4f, m =>
     {
         m.LightPool(default, 4.6, 0xFFA24D, 0.36).Cone(default, 0.2, 0.6, Iron, top: 0.08, sides: 6).Rod(default, (0, 3, 0), 0.06, Iron)

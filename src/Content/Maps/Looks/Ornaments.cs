@@ -164,6 +164,7 @@ public static class Ornaments
     private static void Bat(MeshBuilder m) => m.Mirrored
         .Shape((0, 0, 0.025), Ink, (0, -0.16), (0.12, -0.04), (0.22, -0.1), (0.3, 0), (0.44, -0.03), (0.3, 0.2), (0.09, 0.07), (0.06, 0.19), (0, 0.11));
 
-    private static MeshBuilder Frame(MeshBuilder m, double width, double height, Color frame, Color picture) =>
+    /// <summary>A framed ground to draw on, at z = 0.06.</summary>
+    public static MeshBuilder Frame(MeshBuilder m, double width, double height, Color frame, Color picture) =>
         m.Box((0, 0, 0.02), (width, height, 0.05), frame).Panel((0, 0, 0.052), width - 0.11, height - 0.11, picture);
 }

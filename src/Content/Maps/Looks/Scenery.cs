@@ -6,6 +6,9 @@ public sealed record Scenery
     /// <summary>The text key of the name over the front door; four characters at most.</summary>
     public required string Name { get; init; }
 
+    /// <summary>What crowns the arch over the front door.</summary>
+    public required Drawing Crest { get; init; }
+
     public required Color Facade { get; init; }
 
     /// <summary>The caps of the walls, the posts and the door frames.</summary>

@@ -40,6 +40,9 @@ public sealed class Layout
 
     public List<Doorway> Doorways { get; }
 
+    /// <summary>The doorways that have a door.</summary>
+    public IEnumerable<Doorway> Doors => Doorways.Where(doorway => doorway.Door is not null);
+
     /// <summary>The door into each game room, and last the door out of the game area.</summary>
     public List<Doorway> GameDoors { get; }
 

@@ -9,6 +9,8 @@ public sealed class MapPlan
     /// <summary>The tag of the ground that a scarer in costume keeps off.</summary>
     public const string HallGround = "Hall Ground";
 
+    private const float LandmarkSite = 6;
+
     public MapPlan(MapID id, Scenery scenery, params List<RoomPlan> rooms)
     {
         (Id, Scenery, Rooms) = (id, scenery, rooms);
@@ -33,12 +35,19 @@ public sealed class MapPlan
 
     public Layout CurrentLayout => Layouts[Math.Clamp(MapSaveData.instance.CurMap.CurGameAreaGrade, 1, Layouts.Count) - 1];
 
-    public Vector3 Billboard => new(Footprint.West - 7, 0, 5);
+    /// <summary>Where the shop's billboard stands once it is bought.</summary>
+    public required Vector3 Billboard { get; init; }
 
-    public Vector3 Observatory => new(Street.FrontDoor.X, 0, Footprint.North + 9);
+    public required Vector3 Observatory { get; init; }
 
-    /// <summary>The sites that the scenery leaves free.</summary>
-    public Vector3[] Landmarks => [Billboard, Observatory];
+    /// <summary>The ground that the scenery leaves free, besides the street.</summary>
+    public IEnumerable<Area> TakenGround =>
+    [
+        .. Rooms.Select(room => room.Area),
+        .. Street.Fixtures.Select(fixture => fixture.Footprint),
+        Area.Around(Billboard, LandmarkSite, LandmarkSite),
+        Area.Around(Observatory, LandmarkSite, LandmarkSite),
+    ];
 
     public List<RoomID> RoomOrder(int grade) =>
         [.. RoomOrderConfig.RoomOrderDataConfig[Id].roomOrder[grade - 1].Split('|').Select(Enum.Parse<RoomID>)];

@@ -28,18 +28,19 @@ public sealed partial class PieceBehaviour
         var effects = SceneSingleton_Effect.GetInstance();
         foreach (MeshRenderer renderer in GatherRenderers())
         {
-            if (IsBuilt)
-            {
-                effects.Blink(renderer.OwnMaterial);
-            }
-            else if (IsShadowOrLight(renderer.SharedMaterial))
+            if (!IsBuilt && IsShadowOrLight(renderer.SharedMaterial))
             {
                 _hiddenForPreview.Add(renderer.Object);
                 renderer.Object.SetActive(false);
             }
-            else
+            else if (!IsBuilt)
             {
                 effects.Green(renderer);
+            }
+            else if (effects.isLvUpMaterial(renderer.SharedMaterial))
+            {
+                // A copy, or every prop of the park would blink.
+                effects.Blink(renderer.OwnMaterial);
             }
         }
     }

@@ -1,4 +1,5 @@
 using HauntedPark.Content.Maps;
+using HauntedPark.Desktop.Host;
 
 namespace HauntedPark.Playtest;
 
@@ -41,6 +42,14 @@ internal static class MapViews
         tour.Driver.RunUntil(() => SceneSingleton_GameArea.GetInstance().IsCanQueue, withinSeconds: 80);
         tour.Driver.Run(1);
         Look(tour, $"{tour.Name}-dark", plan.Layouts[grade - 1].GameRooms[0].Area.Corners[1], 14);
+    }
+
+    [TourStop("map1-debug")]
+    public static void DeveloperAids(Tour tour)
+    {
+        tour.Driver.Boot(new HostOptions { IsDebug = true });
+        tour.Driver.Run(2);
+        tour.Shoot();
     }
 
     [TourStop("rubbish")]
