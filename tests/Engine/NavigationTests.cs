@@ -74,7 +74,8 @@ public class NavigationTests
         Time.Scale = 3;
         Pathfinder.Load(TwoRooms());
         PathAgent[] crowd =
-            [.. Enumerable.Range(0, 30).Select(i => i % 2 == 0 ? Walker(At(2, 1 + i / 4), At(18, 2)) : Walker(At(18, 2), At(2, 5)))];
+            [.. Enumerable.Range(0, 30)
+                .Select(i => i % 2 == 0 ? Walker(At(2, 1 + i / 4), At(18, 2)) : Walker(At(18, 2), At(2, 5)))];
 
         while (Time.Now < 14)
         {

@@ -5,7 +5,9 @@ public sealed partial class NavGraph
 {
     private const float Diagonal = 1.4142f;
 
-    /// <summary>Leans the search towards its goal: far fewer cells are tried, and smoothing takes out the slight detours.</summary>
+    /// <summary>
+    /// Leans the search towards its goal: far fewer cells are tried, and smoothing takes out the slight detours.
+    /// </summary>
     private const float Eagerness = 1.15f;
 
     /// <summary>The cost of a cell whose cheapest way is settled.</summary>

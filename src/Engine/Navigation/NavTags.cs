@@ -1,6 +1,8 @@
 namespace HauntedPark.Engine.Navigation;
 
-/// <summary>Numbers the kinds of ground. A name keeps its number in every graph, so a walker's mask outlives a change of graph.</summary>
+/// <summary>
+/// Numbers the kinds of ground. A name keeps its number in every graph, so a walker's mask outlives a change of graph.
+/// </summary>
 public static class NavTags
 {
     public const string Plain = "Plain Ground";

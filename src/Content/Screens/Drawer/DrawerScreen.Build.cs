@@ -15,9 +15,11 @@ internal static partial class DrawerScreen
         // The sum of the props' use times would mean nothing, so the room has no cell for it.
         tab.roomPropertyCells = [.. PropertyIcons[..^1].Select(icon => Figure(icon).Pad(4, 0).Object)];
         UIRect header = Row(
-            Column(Label(out tab.roomNameText, Skin.Large).Left(), Bar(out tab.buildCompletionProgressor, Skin.Gold, 18)).Gap(2).Flex(),
+            Column(Label(out tab.roomNameText, Skin.Large).Left(), Bar(out tab.buildCompletionProgressor, Skin.Gold, 18))
+                .Gap(2).Flex(),
             Row([.. tab.roomPropertyCells.Select(cell => cell.Require<UIRect>())]).Gap(10)).Gap(24).Pad(8, 0).Tall(64);
-        return Page(Column(header, Scroll(slots).Into(out tab.buildItemScroll)).Gap(12), PropHeading(tab), PropFigures(tab), PropButtons(tab))
+        return Page(Column(header, Scroll(slots).Into(out tab.buildItemScroll)).Gap(12), PropHeading(tab), PropFigures(tab),
+            PropButtons(tab))
             .With(KindBar(tab));
     }
 
@@ -45,7 +47,8 @@ internal static partial class DrawerScreen
         Column(
             Label(out tab.itemNameText, 38, Skin.Panel).Left(),
             Badge(Skin.Scare, Label(Skin.Small).Named("TypeText")).Pad(22, 4).Into(out tab.itemTypeBg),
-            Paragraph(out tab.itemDesText, 26, SoftInk).Align(Anchor.TopLeft).Flex()).Align(Anchor.TopLeft).Gap(8).Flex().Tall(216))
+            Paragraph(out tab.itemDesText, 26, SoftInk).Align(Anchor.TopLeft).Flex())
+                .Align(Anchor.TopLeft).Gap(8).Flex().Tall(216))
         .Align(Anchor.TopLeft).Gap(22).Flex();
 
     private static UIRect PropFigures(LvUPDrawer_buid tab)
@@ -61,13 +64,16 @@ internal static partial class DrawerScreen
         Spacer(),
         PriceButton(tab, Look.Go, Color.White, out tab.itemBuildOrLvUpButton).Named("btnBuild"),
         PriceButton(tab, Look.Quiet, 0xFF9DAA, out tab.itemLackMoneyButton).Named("btnLackMoney")
-            .With(Row(Icon("clapper-board", 34)).On(Skin.Orange, ShapeSprite.Round).Pad(7).At(Anchor.TopRight, 12, 10).Floating()),
-        Chip(0xFFF1C4, Icon("trophy", 52), Caption("drawer_top_level", Skin.Large, 0xB36A00)).Sized(400, 84).Into(out tab.itemMaxLevelMark))
-        .Gap(8).Tall(88);
+            .With(Row(Icon("clapper-board", 34))
+                .On(Skin.Orange, ShapeSprite.Round).Pad(7).At(Anchor.TopRight, 12, 10).Floating()),
+        Chip(0xFFF1C4, Icon("trophy", 52), Caption("drawer_top_level", Skin.Large, 0xB36A00))
+            .Sized(400, 84).Into(out tab.itemMaxLevelMark))
+        .Named("Buttons").Gap(8).Tall(88);
 
     private static UIRect PriceButton(LvUPDrawer_buid tab, Look look, Color priceColor, out PushButton button)
     {
-        UIRect face = Button(look, null, Label(out TextLabel verb, Skin.Large), Icon("coin", 44), Label(out TextLabel price, Skin.Large, priceColor))
+        UIRect face = Button(look, null, Label(out TextLabel verb, Skin.Large), Icon("coin", 44),
+            Label(out TextLabel price, Skin.Large, priceColor))
             .Wide(400).Into(out button);
         button.Label = price;
         tab.itemVerbTexts.Add(verb);
@@ -84,12 +90,14 @@ internal static partial class DrawerScreen
         var kind = (ItemType)(index + 1);
         var cell = new LvUpItemTypeChild();
         return Row(
-                Highlight().Set<UIRect>(frame => cell.SelectedView = frame.Object),
+                Highlight().Set<ImageBox>(frame => frame.Sprite = new ShapeSprite(Color.White, Skin.Radius + 5) { Stroke = 6 })
+                    .Set<UIRect>(frame => cell.SelectedView = frame.Object),
                 Icon(icon, 46),
                 Caption(LvUPDrawer_buid.itemTypeTextDict[kind], 28),
-                Badge(Skin.Gold, Icon("thumbs-up", 24), Caption("drawer_recommended", 22, Skin.Panel)).Pad(10, 1)
+                Badge(Skin.Gold, Caption("drawer_recommended", 22, Skin.Panel)).Pad(14, 2)
                     .Named("recommendBg").At(Anchor.TopLeft, -8, 24).Floating(),
-                Row(Label(Skin.Small, Skin.Panel)).Named("tip").On(Color.White, 18).Pad(20, 10).At(Anchor.TopRight, 12, 84).Floating().PassThrough())
+                Row(Label(Skin.Small, Skin.Panel))
+                    .Named("tip").On(Color.White, 18).Pad(20, 10).At(Anchor.TopRight, 12, 84).Floating().PassThrough())
             .Named($"Kind_{kind}").Gap(8).Pad(14, 4).On(LvUPDrawer_buid.ColorOf(kind)).AtLeast(200, 76).Pressable().Add(cell);
     }
 }

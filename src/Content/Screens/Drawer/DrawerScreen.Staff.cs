@@ -9,7 +9,8 @@ internal static partial class DrawerScreen
     private static UIRect StaffPage(LvUpDrawer_worker tab)
     {
         (tab.dispatchSprite, tab.changeSprite) = (Face(Look.Go), Face(Look.Orange));
-        UIRect posts = Row([.. Enumerable.Range(0, PostsPerRoom).Select(PostCell)]).Named("Posts").Gap(22).Add(tab.workerItemGroup = new ItemGroup());
+        UIRect posts = Row([.. Enumerable.Range(0, PostsPerRoom).Select(PostCell)])
+            .Named("Posts").Gap(22).Add(tab.workerItemGroup = new ItemGroup());
         return Page(
             Column(
                 Row(Caption("drawer_posts", Skin.Large)).Left().Pad(8, 0).Tall(64),
@@ -18,13 +19,14 @@ internal static partial class DrawerScreen
             Row(
                 Stat(Icon(out tab.abilityIcon, 42), Label(out tab.abilityText)),
                 Stat(Icon(out tab.effectIcon, 42), Label(out tab.effectText, color: 0x2BFF73)),
-                Stat(Icon("coin", 42), Label(out tab.costRedText, color: 0xFFB3BC), Label(out tab.costGreenText, Skin.Small))).Level().Gap(10).Tall(60),
+                Stat(Icon("coin", 42), Label(out tab.costRedText, color: 0xFFB3BC), Label(out tab.costGreenText, Skin.Small)))
+                    .Level().Gap(10).Tall(60),
             Row(
                 Button("解聘", Look.Danger).Named("btnFire").AtLeast(170, 88).Into(out tab.removeBtn),
                 Spacer(),
                 Button(Look.Go, null, Label(32)).Named("btnDispatch").AtLeast(190, 88).Into(out tab.dispatchBtn),
                 Button(Look.Go, null, Label(32), Icon("coin", 38), Label(out tab.txtEmployCostNum, 32)).Named("btnEmploy").Gap(8)
-                    .Into(out tab.employBtn)).Gap(10).Tall(88));
+                    .Into(out tab.employBtn)).Named("Buttons").Gap(10).Tall(88));
 
         static UIRect Stat(params UIRect[] content) => Chip(Skin.Slate, content).Gap(6).Flex();
     }
@@ -32,7 +34,8 @@ internal static partial class DrawerScreen
     private static UIRect PostCell(int index)
     {
         var cell = new LvUpWorkerChild();
-        return PropTile(cell, out cell.BulitView, out cell.Icon, out cell.IconSelected).Named($"Post_{index}").Sized(CellSize, CellSize)
+        return PropTile(cell, out cell.BulitView, out cell.Icon, out cell.IconSelected)
+            .Named($"Post_{index}").Sized(CellSize, CellSize)
             .With(Badge(Skin.Danger, Caption("drawer_vacant", Skin.Small)).At(Anchor.Bottom, 0, 6).Into(out cell.Icon_noWorker));
     }
 

@@ -42,19 +42,24 @@ internal static partial class DrawerScreen
     }
 
     private static UIRect Page(UIRect list, params UIRect[] card) =>
-        Row(list.Flex(), Panel(Color.White, card).Named("Card").Pad(20).Gap(12).Wide(CardWidth)).Level().Gap(20).Pad(new Insets(26, 22, 26, 18)).Fill();
+        Row(list.Flex(), Panel(Color.White, card).Named("Card").Pad(20).Gap(12).Wide(CardWidth))
+            .Level().Gap(20).Pad(new Insets(26, 22, 26, 18)).Fill();
 
-    /// <summary>A tile with a prop on it, lighter when the prop is built, and framed with a larger picture when it is chosen.</summary>
+    /// <summary>
+    /// A tile with a prop on it, lighter when the prop is built, and framed with a larger picture when it is chosen.
+    /// </summary>
     private static UIRect PropTile(ItemChild cell, out SceneObject built, out ImageBox icon, out ImageBox chosenIcon) => Box(
             Image(Shape(Skin.Tile)).Named("Built").Fill().Into(out built),
             Icon(out icon, CellSize - 28),
-            Highlight().With(Image(Shape(0x8A93FF)).Fill(5), Icon(out chosenIcon, CellSize - 16)).Set<UIRect>(frame => cell.SelectedView = frame.Object))
+            Highlight().With(Image(Shape(0x8A93FF)).Fill(5), Icon(out chosenIcon, CellSize - 16))
+                .Set<UIRect>(frame => cell.SelectedView = frame.Object))
         .On(Skin.Slate).Pressable().Add(cell);
 
     private static UIRect Removal(UIPopup_Remove popup) => Column(
         Icon("building-construction", 130),
         Paragraph(out popup.RemoveText),
-        Chip(Skin.Well, Caption("drawer_refund", color: Skin.Pale), Icon("coin", 56), Label(out popup.NumText, Skin.Heading, Skin.Gold)).Pad(36, 14).Hug(),
+        Chip(Skin.Well, Caption("drawer_refund", color: Skin.Pale), Icon("coin", 56),
+            Label(out popup.NumText, Skin.Heading, Skin.Gold)).Pad(36, 14).Hug(),
         Row(
             Button("drawer_keep", Look.Quiet, popup.HideUI).Named("btnCancel"),
             Button("drawer_remove", Look.Danger, popup.ConfirmCallback).Named("btnConfirm")).Gap(28)).Gap(22);

@@ -5,7 +5,7 @@ public static partial class Kit
 {
     private const float PopupHeightLimit = 1000;
     private const float DrawerHeight = 476;
-    private const float DrawerWidthLimit = 1760;
+    private const float DrawerWidthLimit = 1900;
 
     /// <summary>The screen whose template is being built, which collects its captions.</summary>
     private static UIBase? s_screen;

@@ -39,7 +39,8 @@ internal static class StaffScreens
             Row(
                 Icon("hourglass-not-done"),
                 Label(out tab.RefreshTime).Left().Flex(),
-                Button(Look.Gold, popup.UpdateRecruitmentList, Caption("刷新", Skin.Large, 0x721800), Icon("gem-stone"), Label(out TextLabel price, Skin.Large))
+                Button(Look.Gold, popup.UpdateRecruitmentList, Caption("刷新", Skin.Large, 0x721800), Icon("gem-stone"),
+                    Label(out TextLabel price, Skin.Large))
                     .Named("btnDiamond").Into(out popup.Diamond_btn).Set<PushButton>(button => button.Label = price),
                 VideoButton(popup.WatchAD, Label(out tab.AdBtnText, Skin.Large)).Named("btnAd").Into(out popup.AD_btn)));
     }
@@ -48,12 +49,14 @@ internal static class StaffScreens
     {
         var card = new RecruitItemChild();
         UIRect portrait = WorkerCard.Portrait(PortraitSize, out card.IconBg, out card.icon)
-            .With(Row(Icon(Skin.Tick, 44)).On(Skin.Go, ShapeSprite.Round).Pad(14).At(Anchor.TopRight, -10, -10).Into(out card.ok));
+            .With(Row(Icon(Skin.Tick, 44))
+                .On(Skin.Go, ShapeSprite.Round).Pad(14).At(Anchor.TopRight, -10, -10).Into(out card.ok));
         return Column(
                 WorkerCard.Large(card, portrait, out card.goodAtImg, out card.characterDesc),
                 Row(
                     Button(Look.Go, card.Recruit, Label(Skin.Large)).Named("btnRecruit").Wide(300).Into(out card.recruitBtn),
-                    Button("staff_hire_all", Look.Tile, card.RecruitAll).Named("btnRecruitAll").Wide(300).Into(out card.recruitAllBtn)).Gap(28))
+                    Button("staff_hire_all", Look.Tile, card.RecruitAll)
+                        .Named("btnRecruitAll").Wide(300).Into(out card.recruitAllBtn)).Gap(28))
             .Named("Candidate").Gap(22).Fill(20).Add(card);
     }
 
@@ -68,7 +71,8 @@ internal static class StaffScreens
             Caption("staff_post", 26, Skin.Pale).Wide(StateWidth)]);
         return Column(
             heading.Named("Sort").Gap(ColumnGap).Pad(26, 0).Add(new ToggleSet()),
-            Scroll(Column().Named("Rows").Gap(10)).Into(out tab.scrollRect).With(Caption("staff_none", color: Skin.Pale).Into(out tab.emptyHint)),
+            Scroll(Column().Named("Rows").Gap(10))
+                .Into(out tab.scrollRect).With(Caption("staff_none", color: Skin.Pale).Into(out tab.emptyHint)),
             Row(
                 Button("staff_dismiss_idle", Look.Danger, popup.OneKeyRemove).Named("btnDismissIdle"),
                 Button("staff_fill_posts", Look.Go, popup.OneKeyArrange).Named("btnFillPosts")).Gap(28)).Gap(14);
@@ -76,11 +80,13 @@ internal static class StaffScreens
 
     private static UIRect SortToggle(RecruitPopup_arrange tab, WorkerPropertyType property, string icon)
     {
-        UIRect pointer = Icon(Skin.ArrowLeft, 22).Named("choose").Turned(90).Tint(Skin.Gold).At(Anchor.Bottom, 0, -18).Floating();
+        UIRect pointer =
+            Box(Icon(Skin.ArrowLeft, 20).Turned(90).Tint(Skin.Gold)).Named("choose").At(Anchor.Bottom, 0, -6).Floating();
         UIRect frame = Image(new ShapeSprite(Skin.Gold, 18) { Stroke = 5 }).Named("Checkmark").Fill().Hidden().With(pointer);
         var toggle = new ToggleButton { OnLook = frame.Object };
         tab.toggles.Add(toggle);
-        UIRect face = Row(Icon(icon, 36), Caption(WorkerCard.NameKey(property), Skin.Small), frame).Gap(4).Pad(6, 0).On(Skin.Slate, 18);
+        UIRect face =
+            Row(Icon(icon, 36), Caption(WorkerCard.NameKey(property), Skin.Small), frame).Gap(4).Pad(6, 0).On(Skin.Slate, 18);
         return Box(face.Named("Background").Fill()).Named($"Sort_{property}").Sized(PropertyWidth, 60).Add(toggle);
     }
 
@@ -92,7 +98,8 @@ internal static class StaffScreens
                 Column(Label(out row.nameText).Left(), Stars(size: 26).Left().Into(out row.level)).Gap(4).Flex(),
                 .. WorkerCard.Properties.Select(_ => WorkerCard.Property(row, 34).Sized(PropertyWidth, 72)),
                 WorkerCard.Salary(row).Sized(SalaryWidth, 56),
-                Row(Label(out row.stateText, Skin.Small).Wrapping()).Pad(8, 2).On(WorkerCard.IdleGround).Sized(StateWidth, 72).Into(out row.stateBg)])
+                Row(Label(out row.stateText, Skin.Small).Wrapping())
+                    .Pad(8, 2).On(WorkerCard.IdleGround).Sized(StateWidth, 72).Into(out row.stateBg)])
             .Gap(ColumnGap).Pad(12, 8).On(0x5B63DD).Pressable(row.PopAssigned).Add(row);
     }
 
@@ -108,6 +115,7 @@ internal static class StaffScreens
                 Caption("staff_post", color: Skin.Pale),
                 Row(Label(out popup.workRoomPosText)).Pad(28, 12).On(WorkerCard.IdleGround).Into(out popup.stateBg),
                 Spacer(),
-                Button(Look.Go, null, Label(Skin.Large)).Named("btnAssign").AtLeast(320, 88).Into(out popup.assignBtn)).Pad(12, 0)).Gap(22);
+                Button(Look.Go, null, Label(Skin.Large)).Named("btnAssign").AtLeast(320, 88).Into(out popup.assignBtn))
+                    .Pad(12, 0)).Gap(22);
     }
 }

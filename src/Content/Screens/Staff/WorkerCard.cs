@@ -23,7 +23,8 @@ internal static class WorkerCard
 
     public static void RegisterSprites()
     {
-        RegisterSprite("Image/WorkerIcon/lack", new LayeredSprite(new LayeredSprite.Layer(Emoji("bust-in-silhouette"), Scale: 0.75f)));
+        RegisterSprite("Image/WorkerIcon/lack",
+            new LayeredSprite(new LayeredSprite.Layer(Emoji("bust-in-silhouette"), Scale: 0.75f)));
         RegisterSprite("Image/WorkerPropertyIcon/icon_scare", "face-screaming-in-fear");
         RegisterSprite("Image/WorkerPropertyIcon/icon_time", "high-voltage");
         Array.ForEach(Properties, property => RegisterSprite(WorkerLooks.PropertyIconPath(property.Type), property.Icon));
@@ -41,14 +42,16 @@ internal static class WorkerCard
     /// <summary>The ground and the figure of the card's next property, below any further content.</summary>
     public static UIRect Property(WorkerPopItemBase card, float fontSize, params UIRect[] heading)
     {
-        UIRect tile = Column([.. heading, Label(out TextLabel figure, fontSize).Outlined()]).On(Skin.Slate, 18).Gap(2).Into(out ImageBox ground);
+        UIRect tile = Column([.. heading, Label(out TextLabel figure, fontSize).Outlined()])
+            .On(Skin.Slate, 18).Gap(2).Into(out ImageBox ground);
         card.propertyTexts.Add(figure);
         card.propertyBgs.Add(ground);
         return tile;
     }
 
     /// <summary>On white, where its red can be read.</summary>
-    public static UIRect Salary(WorkerPopItemBase card) => Chip(Color.White, Icon("coin", 36), Label(out card.salaryText, 28)).Gap(6).Pad(12, 6);
+    public static UIRect Salary(WorkerPopItemBase card) =>
+        Chip(Color.White, Icon("coin", 36), Label(out card.salaryText, 28)).Gap(6).Pad(12, 6);
 
     /// <summary>The large card: the portrait beside the name, the properties and the facts.</summary>
     public static UIRect Large(WorkerPopItemBase card, UIRect portrait, out ImageBox goodAt, out TextLabel character) => Row(
@@ -57,7 +60,8 @@ internal static class WorkerCard
             Row(Label(out card.nameText, Skin.Heading).Left().Flex(), Salary(card)),
             Paragraph(out TextLabel description, 28, Skin.Pale).Left().Tall(68).Set<TextLabel>(_ => card.desText = description),
             Row([.. Properties.Select(property =>
-                Property(card, 40, Icon(property.Icon, 52), Caption(NameKey(property.Type), Skin.Small, Skin.Pale)).Pad(6, 10).Wide(154))]).Gap(12),
+                Property(card, 40, Icon(property.Icon, 52), Caption(NameKey(property.Type), Skin.Small, Skin.Pale))
+                    .Pad(6, 10).Wide(154))]).Gap(12),
             Row(
                 Caption("staff_good_at", 28, Skin.Pale),
                 Icon(out goodAt, 44),

@@ -1,6 +1,8 @@
 using static SceneSingleton_GameState;
 
-/// <summary>The first team is chosen and walks to the queue. After the countdown, nobody more is waited for but those chosen.</summary>
+/// <summary>
+/// The first team is chosen and walks to the queue. After the countdown, nobody more is waited for but those chosen.
+/// </summary>
 public sealed class GemeStatePreparing : GameFSMTimeState
 {
     private int _roleNum;

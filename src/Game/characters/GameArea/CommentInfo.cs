@@ -30,5 +30,6 @@ public sealed class CommentInfo
         CurMood = customer.ProData.CurMood.Data;
     }
 
-    public bool IsGood => CommentType is CommentType.GoodScare or CommentType.GoodMood or CommentType.GoodFaint or CommentType.GoodPerfect;
+    public bool IsGood =>
+        CommentType is CommentType.GoodScare or CommentType.GoodMood or CommentType.GoodFaint or CommentType.GoodPerfect;
 }

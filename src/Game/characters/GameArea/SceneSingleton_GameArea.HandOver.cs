@@ -42,7 +42,9 @@ public sealed partial class SceneSingleton_GameArea
         }
     }
 
-    /// <summary>Once a team is inside its room: opens the queue or lets the next team in, and shuts the doors behind it.</summary>
+    /// <summary>
+    /// Once a team is inside its room: opens the queue or lets the next team in, and shuts the doors behind it.
+    /// </summary>
     public void CheckNextTeamEnterRoom(int teamId)
     {
         if (GetTeamById(teamId) is not { } team)

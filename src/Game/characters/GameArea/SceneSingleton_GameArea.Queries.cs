@@ -14,7 +14,8 @@ public sealed partial class SceneSingleton_GameArea
     public int GetCurRoomTotalRiddleItemCount(int teamId) => GetCurRoomInfo(teamId)?.RiddleItemCount ?? 0;
 
     /// <summary>Every puzzle of the team's room is solved.</summary>
-    public bool IsEndOfCurRoom(int teamId) => GetCurRoomInfo(teamId) is { } room && room.CompleteRiddleItemCount >= room.RiddleItemCount;
+    public bool IsEndOfCurRoom(int teamId) =>
+        GetCurRoomInfo(teamId) is { } room && room.CompleteRiddleItemCount >= room.RiddleItemCount;
 
     public void CompleteRiddleItem(PieceBehaviour item, int teamId)
     {
@@ -42,7 +43,8 @@ public sealed partial class SceneSingleton_GameArea
 
     public bool HasOneReachedLastPathPoint(int teamId) => GetTeamMembers(teamId).Exists(IsReachedLastPathPoint);
 
-    public float GetMaxHpUpLimit(int teamId) => GetTeamMembers(teamId).Select(member => member.ProData.MaxHP).DefaultIfEmpty().Max();
+    public float GetMaxHpUpLimit(int teamId) =>
+        GetTeamMembers(teamId).Select(member => member.ProData.MaxHP).DefaultIfEmpty().Max();
 
     public int GetFaintCustomerCount() => Members.Count(member => member.IsDown);
 
@@ -72,9 +74,11 @@ public sealed partial class SceneSingleton_GameArea
     public List<Customer> GetFearRunCustomers(int teamId) =>
         GetTeamMembers(teamId).FindAll(static member => member.Is(CustomerState.FearRun));
 
-    public List<TeamInfo> GetNotLeaveTeams() => _teamInfos.FindAll(static team => team.TeamCustomers.Count > 0 && !team.IsCanLeaveGame);
+    public List<TeamInfo> GetNotLeaveTeams() =>
+        _teamInfos.FindAll(static team => team.TeamCustomers.Count > 0 && !team.IsCanLeaveGame);
 
-    public bool IsHavePlayingTeam() => _teamInfos.Exists(static team => team is { TotalPlayerCount: > 0, IsPlaying: true, IsCanLeaveGame: false });
+    public bool IsHavePlayingTeam() =>
+        _teamInfos.Exists(static team => team is { TotalPlayerCount: > 0, IsPlaying: true, IsCanLeaveGame: false });
 
     public int GetCompletedTeamCount() => _teamInfos.Count(team => team.IsCanLeaveGame);
 

@@ -34,7 +34,8 @@ public sealed partial class SceneSingleton_GameArea
 
     public int GetTotalCustomerNum(int teamId) => GetTeamById(teamId)?.TotalPlayerCount ?? 0;
 
-    public int GetCompleteRoomNum(int teamId) => GetTeamById(teamId) is { } team ? team.CurRoomIdx + (team.IsNormalComplete ? 1 : 0) : 0;
+    public int GetCompleteRoomNum(int teamId) =>
+        GetTeamById(teamId) is { } team ? team.CurRoomIdx + (team.IsNormalComplete ? 1 : 0) : 0;
 
     public int GetTotalRoomNum() => _roomIDs.Count;
 
@@ -51,7 +52,8 @@ public sealed partial class SceneSingleton_GameArea
         ? MathF.Ceiling((MathF.Pow(praise, 1.1f) * 0.03125f + 0.65f + MathF.Pow(praise / 25f, 1.25f)) * 20) / 20
         : 0;
 
-    private static float TenPercentPer(float points, CDataModelInt score) => Global.Round(MathF.Pow(1.1f, score.Data / points), 2);
+    private static float TenPercentPer(float points, CDataModelInt score) =>
+        Global.Round(MathF.Pow(1.1f, score.Data / points), 2);
 
     private float MeanOfComments(int teamId, Func<CommentInfo, float> share) =>
         Global.Round(GetCommentInfos(teamId).Select(share).DefaultIfEmpty().Average(), 2);

@@ -118,7 +118,8 @@ public sealed partial class SceneSingleton_GameArea : SceneMonoSingleton<SceneSi
         foreach (RoomID id in _roomIDs)
         {
             RoomBehaviour room = SceneSingleton_Build.GetInstance().RoomDict[id];
-            SceneObject bloodstain = room.Object.Find("Bloodstain") ?? throw new InvalidOperationException($"{id} has no blood stain.");
+            SceneObject bloodstain =
+                room.Object.Find("Bloodstain") ?? throw new InvalidOperationException($"{id} has no blood stain.");
             _roomInfos[id] = new RoomInfo(id, room.Path, room.CurPieces, bloodstain);
         }
     }

@@ -145,7 +145,8 @@ public sealed partial class Customer
         {
             InGameAreaState |= reaction;
             TaskUtils.UpdateValueAboutCustomerIsTerrified(
-                reaction == CustomerState.ScaredSit ? CustomerIsTerrifiedTask.ScareId.XiaDao : CustomerIsTerrifiedTask.ScareId.Xia);
+                reaction == CustomerState.ScaredSit
+                    ? CustomerIsTerrifiedTask.ScareId.XiaDao : CustomerIsTerrifiedTask.ScareId.Xia);
         }
     }
 
@@ -185,7 +186,8 @@ public sealed partial class Customer
     private void Feel(PieceBehaviour prop)
     {
         prop.GetIdlePoint(isService: false, out PieceBehaviour.EventPointConfig? point, out _);
-        if (point is not null && GameTools.InCircle(point.pointTrans.Position.OnGround(), point.range, Object.Position.OnGround()))
+        if (point is not null
+            && GameTools.InCircle(point.pointTrans.Position.OnGround(), point.range, Object.Position.OnGround()))
         {
             float scare = prop.GetProperty().GetValueOrDefault(PieceBehaviour.ItemPropertyType.Scare);
             GetScared(scare > 0 ? scare : 1, changeState: false, bFearRun: false);

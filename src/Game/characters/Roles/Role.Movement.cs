@@ -14,12 +14,14 @@ public partial class Role
     /// <summary>How many walks have been given up because the walker could not get on.</summary>
     public static int StuckRescues { get; private set; }
 
-    public void SetMoveSpeed(float moveSpeed) => RoleAiPath.MaxSpeed = moveSpeed * (1 + ValueCalculation.Bonus(TalentID.YiDongSuDu));
+    public void SetMoveSpeed(float moveSpeed) =>
+        RoleAiPath.MaxSpeed = moveSpeed * (1 + ValueCalculation.Bonus(TalentID.YiDongSuDu));
 
     public void StartMoveToTargetPos(Vector3 targetPos)
     {
         Vector3 destination = Pathfinder.Nearest(GraphName, targetPos);
-        if (RoleAiPath.HasDestination && Global.GetDistanceOnYPlane(RoleAiPath.Destination, destination) <= SameDestinationDistance)
+        if (RoleAiPath.HasDestination
+            && Global.GetDistanceOnYPlane(RoleAiPath.Destination, destination) <= SameDestinationDistance)
         {
             return;
         }

@@ -1,6 +1,8 @@
 namespace Objects.Roles;
 
-/// <summary>The customers who have paid and wait for a game, the choice of players among them, and the jobs of the rooms.</summary>
+/// <summary>
+/// The customers who have paid and wait for a game, the choice of players among them, and the jobs of the rooms.
+/// </summary>
 public static class RoleUtils
 {
     /// <summary>Paid and not yet chosen, in the order of payment.</summary>
@@ -59,7 +61,9 @@ public static class RoleUtils
         SelectRandomCustomer(SelectedCustomerList.Count, roleNum);
     }
 
-    /// <summary>Tops a team of <paramref name="start"/> players up towards <paramref name="length"/>, by order of payment.</summary>
+    /// <summary>
+    /// Tops a team of <paramref name="start"/> players up towards <paramref name="length"/>, by order of payment.
+    /// </summary>
     public static void SelectRandomCustomer(int start, int length)
     {
         for (int missing = Math.Min(length - start, PayedCustomerList.Count); missing > 0; missing--)

@@ -47,7 +47,8 @@ public sealed class SpecialWorker : Role
         {
             DoShowHeadBtn(HeadBtnITem.BtnType.Money);
         }
-        else if (WorkerEnum == SpecialWorkerEnum.TuNvLang && BasicParaSaveData.instance.Data.FreeDiamond < Config.FREE_DIAMOND_DAY_MAX_NUM)
+        else if (WorkerEnum == SpecialWorkerEnum.TuNvLang
+            && BasicParaSaveData.instance.Data.FreeDiamond < Config.FREE_DIAMOND_DAY_MAX_NUM)
         {
             _timer += Time.Delta;
             if (_timer > Config.TVL_FREE_DIAMOND_INTERVAL_TIME)
@@ -87,7 +88,8 @@ public sealed class SpecialWorker : Role
     {
         int factor = TimerSaveData.instance.CurMap.DoubleEarnTime.Data > 0 ? 2 : 1;
         PlayAni(AnimationNames.ThrowMoney);
-        AwardMoney(factor * TalentEffect(TalentID.TuHaoGuKe) * ValueCalculation.GetTotalAverageRevenue(), Config.SPECIAL_ROLE_HEIGHT);
+        AwardMoney(factor * TalentEffect(TalentID.TuHaoGuKe) * ValueCalculation.GetTotalAverageRevenue(),
+            Config.SPECIAL_ROLE_HEIGHT);
         DoRemoveHeadBtn();
         _isEffect = false;
         RoleUtils.IsTuHaoExist = false;

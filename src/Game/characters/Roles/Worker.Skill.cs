@@ -36,7 +36,8 @@ public sealed partial class Worker
 
     private static bool IsGuideComplete => GuideCues.IsComplete(GuideManager.GuideId.JingXia);
 
-    private static bool IsGaming => SceneSingleton_GameState.GetInstance()?.CurrentState == SceneSingleton_GameState.GameState.Gaming;
+    private static bool IsGaming =>
+        SceneSingleton_GameState.GetInstance()?.CurrentState == SceneSingleton_GameState.GameState.Gaming;
 
     private static bool IsGameOn => IsGaming && !GameArea.IsEndOfGameFlow();
 
@@ -152,7 +153,9 @@ public sealed partial class Worker
         }).BindTo(this);
     }
 
-    /// <summary>With a team in its room: scares by itself while auto-scare lasts, or waits for the moment to teach the skill.</summary>
+    /// <summary>
+    /// With a team in its room: scares by itself while auto-scare lasts, or waits for the moment to teach the skill.
+    /// </summary>
     private void WatchTeam(TeamInfo team)
     {
         bool knowsSkill = KnowsSkill;

@@ -14,7 +14,8 @@ public sealed partial class SceneSingleton_Spawner : SceneMonoSingleton<SceneSin
     private int m_RoleSingleID;
 
     /// <summary>The characters in the park, by kind and in the order of their arrival.</summary>
-    public Dictionary<RoleID, List<Role>> m_ActiveRoleDic { get; } = Enum.GetValues<RoleID>().ToDictionary(id => id, _ => new List<Role>());
+    public Dictionary<RoleID, List<Role>> m_ActiveRoleDic { get; } =
+        Enum.GetValues<RoleID>().ToDictionary(id => id, _ => new List<Role>());
 
     public override void SceneLoadComplete()
     {

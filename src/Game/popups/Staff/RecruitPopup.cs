@@ -87,7 +87,8 @@ public sealed class RecruitPopup : UIPopupBase
         List<(PieceBehaviour Piece, int Point)> posts =
         [
             .. SceneSingleton_Build.GetInstance().RoomDict.Values
-                .SelectMany(room => room.WorkerPosList.Select(slot => room.CurPieces.ElementAtOrDefault(slot)).OfType<PieceBehaviour>())
+                .SelectMany(room => room.WorkerPosList.Select(slot => room.CurPieces.ElementAtOrDefault(slot))
+                    .OfType<PieceBehaviour>())
                 .SelectMany(piece => piece.GetNoWorkerPointIdxs(), ValueTuple.Create)
                 .Take(Roster.GetIdleWorker().Count),
         ];

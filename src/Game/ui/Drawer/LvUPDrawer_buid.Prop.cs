@@ -86,7 +86,8 @@ public sealed partial class LvUPDrawer_buid
     {
         PieceBehaviour piece = Selected;
         itemIconImage.Sprite = piece.Icon;
-        itemNameText.Text = TextManager.instance.GetText($"item_name_{(int)piece.Id}") + (piece.IsBuilt ? $" LV.{piece.Level}" : "");
+        itemNameText.Text =
+            TextManager.instance.GetText($"item_name_{(int)piece.Id}") + (piece.IsBuilt ? $" LV.{piece.Level}" : "");
         itemDesText.SetTextKey($"item_tips_{(int)piece.Id}");
         itemTypeBg.SetActive(piece.ItemType != ItemType.Default);
         if (itemTypeTextDict.TryGetValue(piece.ItemType, out string? kindKey))

@@ -1,6 +1,8 @@
 namespace UI.Drawer;
 
-/// <summary>The drawer's build tab: the room's slots, the choice of a slot's kind, and the chosen prop with its next level.</summary>
+/// <summary>
+/// The drawer's build tab: the room's slots, the choice of a slot's kind, and the chosen prop with its next level.
+/// </summary>
 public sealed partial class LvUPDrawer_buid : ItemGroup.IGroupListener
 {
     private const float ScrollSeconds = 0.5f;
@@ -113,7 +115,8 @@ public sealed partial class LvUPDrawer_buid : ItemGroup.IGroupListener
         }
 
         selectItemGroup.Init(this, isResetIndex: true);
-        ItemType recommended = (TaskUtils.JumpTask as RoomHaveItemCountTask)?.ItemType ?? ValueCalculation.GetGameAreaMinNumItemType();
+        ItemType recommended =
+            (TaskUtils.JumpTask as RoomHaveItemCountTask)?.ItemType ?? ValueCalculation.GetGameAreaMinNumItemType();
         int? chosen = null;
         for (int i = 0; i < selectItemGroup.ChildrenCount; i++)
         {

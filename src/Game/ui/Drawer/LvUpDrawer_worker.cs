@@ -152,7 +152,8 @@ public sealed class LvUpDrawer_worker : ItemGroup.IGroupListener
         if (Selected is var (piece, point))
         {
             piece.ShowNextLvEffect();
-            EventManager.OnCameraFocus.BroadCastEvent(piece.Points[point].pointTrans.Position, SceneSingleton_Camera.FocusPos.UP, true);
+            EventManager.OnCameraFocus.BroadCastEvent(piece.Points[point].pointTrans.Position, SceneSingleton_Camera.FocusPos.UP,
+                true);
         }
     }
 

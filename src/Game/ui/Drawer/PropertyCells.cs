@@ -22,7 +22,8 @@ public static class PropertyCells
     {
         Dictionary<ItemPropertyType, float> now = piece.GetProperty(ItemPropertyGetMethod.ItemUI, Math.Max(piece.Level, 1));
         Dictionary<ItemPropertyType, float>? next =
-            piece.Level is > 0 and < Config.PIECE_MAX_LV ? piece.GetProperty(ItemPropertyGetMethod.ItemUI, piece.Level + 1) : null;
+            piece.Level is > 0 and < Config.PIECE_MAX_LV
+                ? piece.GetProperty(ItemPropertyGetMethod.ItemUI, piece.Level + 1) : null;
         for (int k = 0; k < cells.Count; k++)
         {
             var type = (ItemPropertyType)k;
