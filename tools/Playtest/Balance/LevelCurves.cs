@@ -8,7 +8,7 @@ internal static class LevelCurves
     /// <summary>The price of the four levels, by the grade that first offers the prop.</summary>
     public static readonly float[][] Cost =
     [
-        [75, 330, 1800, 6400],
+        [78, 350, 2000, 7000],
         [500, 1600, 4000, 9500],
         [1400, 3400, 7500, 15000],
     ];

@@ -83,7 +83,7 @@ public static class TaskScreen
                 Button("领取").Named("getBtn").At(Anchor.TopLeft),
                 VideoButton(null, Icon("gem-stone", 40), Label($"{TaskPopup_task.VideoBonus}", Skin.Large)).Named("adBtn")
                     .At(Anchor.TopRight),
-                Paragraph(out popup.adDesc, 22, Skin.Pale).Sized(530, 56).At(Anchor.Bottom, 0, -4))
+                Paragraph(out popup.adDesc, 22, Skin.Pale).Right().Sized(720, 36).At(Anchor.BottomRight, 0, 6))
                 .Named("Bonus").Sized(500, 144).Into(out tab.GetDiamondBtnGroup)).On(Skin.Well).Pad(28, 12).Gap(30).Tall(170);
     }
 

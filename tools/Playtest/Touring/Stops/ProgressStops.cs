@@ -8,11 +8,12 @@ internal static class ProgressStops
     {
         new StaffedPark().Open(tour.Driver);
         List<TaskSaveData.TaskData> batch = TaskSaveData.instance.Data.mapTaskDict[Global.CurMapID];
-        (batch[0].value, batch[1].value) = (1, 2);
+        batch[^1].value = 0;
         TaskSaveData.instance.Data.mapTaskCompletedIds[Global.CurMapID].Add(batch[0].id);
         TaskUtils.UpdateValueAboutScarerTerrify(140);
         Show(tour, UIConst.Popup_Task, "");
 
+        TaskUtils.UpdateValueAboutItem();
         TaskSaveData.instance.Data.mapTaskCompletedIds[Global.CurMapID].AddRange(batch.Skip(1).Select(task => task.id));
         Show(tour, UIConst.Popup_Task, "-bonus");
 
