@@ -14,10 +14,6 @@ internal static class PropSheets
         tour.Sheet(tour.Name, designs.SelectMany(Levels));
     }
 
-    [TourStop("rubbish")]
-    private static void PhotographRubbish(Tour tour) =>
-        tour.Sheet(tour.Name, Resources.Paths<Template>("Prefabs/Rubbish/").Select(Exhibit.Of), framing: Tour.ParkView with { LeastSpan = 1.2f });
-
     private static IEnumerable<Exhibit> Levels(PropDesign design) =>
         Enumerable.Range(1, Config.PIECE_MAX_LV).Select(level => new Exhibit($"{design.Id} {level}", () => design.BuildModel(level)));
 }
