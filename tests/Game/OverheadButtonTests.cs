@@ -20,6 +20,8 @@ public class OverheadButtonTests
         driver.Run(0.5);
         Assert.False(panel.CheckIsObjUI(ObjUIName.HeadTip, scarer, out ObjUIItemBase? left) && left.ObjUIConfig.TipType == default);
 
+        Customer victim = All<Customer>().First(customer => customer.IsInGameArea);
+        victim.ProData.CurHP.Data = victim.ProData.MaxHP;
         (Customer fainted, HelpBtnItem help) = AwaitItem<Customer, HelpBtnItem>(driver, panel);
         driver.Press(help.GetRectTransform());
         Assert.False(fainted.IsDown);
@@ -32,12 +34,14 @@ public class OverheadButtonTests
         where TItem : ObjUIItemBase
     {
         TRole? found = null;
-        driver.RunUntil(() => Time.Frame % 10 == 0 && (found = Bearer()) is not null, withinSeconds: 1200);
+        driver.RunUntil(() => Time.Frame % 10 == 0 && (found = Bearer()) is not null, withinSeconds: 400);
         SceneSingleton_Camera.GetInstance().OnCameraStartFollow(found!.Object);
         driver.Run(1);
         return (found, panel.GetObjUIByRole<TItem>(found)!);
 
-        TRole? Bearer() => Scenes.Roots.SelectMany(root => root.GetAllInChildren<TRole>())
-            .FirstOrDefault(role => panel.GetObjUIByRole<TItem>(role) is { IsActive: true });
+        TRole? Bearer() => All<TRole>().FirstOrDefault(role => panel.GetObjUIByRole<TItem>(role) is { IsActive: true });
     }
+
+    private static IEnumerable<TRole> All<TRole>()
+        where TRole : Role => Scenes.Roots.SelectMany(root => root.GetAllInChildren<TRole>());
 }

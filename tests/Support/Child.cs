@@ -27,7 +27,7 @@ internal sealed class Child : IDisposable
         start.Environment["ALSOFT_DRIVERS"] = "null";
         _process = Process.Start(start)!;
         Task.WhenAll(Forward(_process.StandardOutput), Forward(_process.StandardError))
-            .ContinueWith(_ => _unread.Writer.Complete());
+            .ContinueWith(_ => _unread.Writer.TryComplete());
     }
 
     /// <summary>The lines that have been read so far.</summary>
@@ -78,7 +78,9 @@ internal sealed class Child : IDisposable
     private async Task<string?> ReadUntil(Predicate<string> isAwaited)
     {
         using var patience = new CancellationTokenSource(Patience);
-        await foreach (string line in _unread.Reader.ReadAllAsync(patience.Token))
+        using CancellationTokenRegistration giveUp = patience.Token.Register(
+            () => _unread.Writer.TryComplete(new TimeoutException($"It hangs after saying:\n{string.Join('\n', _lines)}")));
+        await foreach (string line in _unread.Reader.ReadAllAsync())
         {
             _lines.Add(line);
             if (isAwaited(line))

@@ -18,6 +18,12 @@ internal static class TourVerb
         Directory.CreateDirectory(arguments.Required("--out"));
         string only = arguments.Text("--only") ?? "";
         var known = Marked.With<TourStopAttribute>().OrderBy(stop => stop.Mark.Name, StringComparer.Ordinal).ToList();
+        if (known.CountBy(stop => stop.Mark.Name).FirstOrDefault(name => name.Value > 1).Key is { } shared)
+        {
+            // A process that was sent to such a stop would find two, and start further processes without end.
+            throw new UsageException($"Two stops are named \"{shared}\".");
+        }
+
         var stops = known.FindAll(stop => arguments.Text("--stop") is { } name
             ? stop.Mark.Name == name
             : Tour.Begins(stop.Mark.Name, only) || Tour.Begins(only, stop.Mark.Name));
