@@ -23,6 +23,7 @@ public static class ScreenCatalogue
         DrawerScreen.Register();
         StaffScreens.Register();
         CardArt.Register();
+        RegisterScreen(UIConst.Panel_Guide, GuideScreen.Build);
         HandbookScreen.RegisterSprites();
         RegisterScreen(UIConst.Popup_Card, CardScreens.Collection);
         RegisterScreen(UIConst.Popup_CardInfo, CardScreens.Info);

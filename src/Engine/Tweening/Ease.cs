@@ -8,6 +8,7 @@ public enum Ease
     OutQuad,
     InOutQuad,
     OutCubic,
+    OutSine,
     InOutSine,
     InBack,
     OutBack,

@@ -12,6 +12,7 @@ public static class Easing
         Ease.OutQuad => t * (2 - t),
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - (2 * (1 - t) * (1 - t)),
         Ease.OutCubic => 1 - ((1 - t) * (1 - t) * (1 - t)),
+        Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),

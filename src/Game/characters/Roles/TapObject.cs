@@ -12,7 +12,7 @@ public sealed class TapObject : Component
         UnlockTip,
     }
 
-    public void OnTap(Finger finger)
+    public void OnTap(Finger? finger)
     {
         switch (objectType)
         {

@@ -34,6 +34,8 @@ public sealed partial class Worker
         }
     }
 
+    public bool HasSomebodyToScare => Object.ActiveInHierarchy && HasAudience && IsGameOn;
+
     private static bool IsGuideComplete => GuideCues.IsComplete(GuideManager.GuideId.JingXia);
 
     private static bool IsGaming =>
@@ -111,7 +113,14 @@ public sealed partial class Worker
             return;
         }
 
-        if (!HasAudience || !IsGuideComplete)
+        if (!HasAudience)
+        {
+            // A guide whose moment has passed comes again with the next team.
+            _isTriggeringGuide = false;
+            _triggerGuideTimer = null;
+        }
+
+        if (!HasAudience || !KnowsSkill)
         {
             HideHeadUI();
             _isReadySkill = false;
@@ -192,7 +201,7 @@ public sealed partial class Worker
         }
 
         _triggerGuideTimer -= Time.RealDelta;
-        if (inRange >= Config.GUIDE_SCARED_CUSTOMR_NUM || _triggerGuideTimer <= 0)
+        if ((inRange >= Config.GUIDE_SCARED_CUSTOMR_NUM || _triggerGuideTimer <= 0) && !GuideManager.GetInstance().IsRunning)
         {
             _isTriggeringGuide = true;
             ShowReadyTip();

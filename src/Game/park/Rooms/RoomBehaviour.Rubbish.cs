@@ -21,6 +21,14 @@ public sealed partial class RoomBehaviour
 
     public bool Holds(SceneObject rubbish) => Array.IndexOf(_curRubbish, rubbish) >= 0;
 
+    /// <summary>Leaves rubbish on a point that has none.</summary>
+    public SceneObject DropRubbish(int pointIdx)
+    {
+        SceneObject rubbish = _curRubbish[pointIdx] = RubbishUtil.CreateRubbish(Object, RubbishPoints[pointIdx]);
+        EventManager.OnAddRubbish.BroadCastEvent(Id, rubbish);
+        return rubbish;
+    }
+
     public void RemoveRubbish(SceneObject rubbish)
     {
         if (Array.IndexOf(_curRubbish, rubbish) is var point and >= 0)
@@ -64,9 +72,7 @@ public sealed partial class RoomBehaviour
     {
         if (DrawEmptyIndex(_curRubbish) is { } point)
         {
-            SceneObject rubbish = RubbishUtil.CreateRubbish(Object, RubbishPoints[point]);
-            _curRubbish[point] = rubbish;
-            EventManager.OnAddRubbish.BroadCastEvent(Id, rubbish);
+            DropRubbish(point);
         }
     }
 }

@@ -1,0 +1,9 @@
+/// <summary>What a follow step shows.</summary>
+public enum FollowTargetType
+{
+    Default,
+    Customer,
+    Piece,
+    GameObject,
+    Rubbish,
+}
