@@ -37,6 +37,19 @@ public sealed partial class Driver
         }
     }
 
+    /// <summary>Waits for a team to be in the rooms, and scares one of it out of their senses.</summary>
+    public Customer MakeSomebodyFaint()
+    {
+        RunUntil(() => FindVictim() is not null, withinSeconds: 900);
+        Customer victim = FindVictim()!;
+        victim.GetScared(Config.MAX_HP_BASE * 10, changeState: true, bFearRun: false);
+        return victim;
+
+        static Customer? FindVictim() => SceneSingleton_Spawner.GetInstance().GetCustomer().OfType<Customer>().FirstOrDefault(customer =>
+            customer is { IsInGameArea: true, IsDown: false }
+            && SceneSingleton_GameArea.GetInstance().IsCurTeamRoomID(customer.TargetRoomId));
+    }
+
     private static bool IsReady(GuideBase? step, GuideManager guides) =>
         step is TouchGuide { IsActive: true } || (step is DialogGuide { IsActive: true } && guides.Continue.ActiveSelf);
 }

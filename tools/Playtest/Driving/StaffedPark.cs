@@ -20,8 +20,6 @@ public sealed record StaffedPark(MapID Map = MapID.YiYuan, int Grade = 1, int Le
         GameConfigManager.instance.InitConfig();
         MapSaveData.instance.OpenedMapIDs.ForEach(Furnish);
         MapSaveData.instance.Data.CurMapId = Map;
-        BasicParaSaveData.instance.Data.completeGuideIds =
-            [.. GuideDataConfig.mGuideDic.Keys.Union(Enum.GetValues<GuideManager.GuideId>().Cast<int>()).Union([2])];
         if (IsTopLevel)
         {
             InviteEverybody();

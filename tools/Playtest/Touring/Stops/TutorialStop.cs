@@ -14,9 +14,7 @@ internal static class TutorialStop
 
         // Nobody faints in a park this tame.
         PlayUntilComplete(GuideManager.GuideId.Settlement);
-        Customer? victim = null;
-        driver.RunUntil(() => (victim = Tutorials.FindPlayer()) is not null, withinSeconds: 600);
-        Tutorials.Frighten(victim!);
+        driver.MakeSomebodyFaint();
         PlayUntilComplete(GuideManager.GuideId.YunDao);
 
         void PlayUntilComplete(GuideManager.GuideId guide)

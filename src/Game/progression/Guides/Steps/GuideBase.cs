@@ -34,7 +34,7 @@ public abstract class GuideBase(GuideType type)
     protected static RoomBehaviour? FindRoom(RoomID id) => SceneSingleton_Build.GetInstance()?.RoomDict.GetValueOrDefault(id);
 
     /// <summary>An object of the park by its name, or by a path from an active one. The object itself may be hidden.</summary>
-    protected static SceneObject? FindInPark(string path) =>
+    public static SceneObject? FindInPark(string path) =>
         path.Split('/', 2) is [string start, string below] ? Scenes.Find(start)?.Find(below) : Scenes.Find(path);
 
     /// <summary>Waits until an element shows, but no longer than its patience lasts.</summary>
