@@ -32,7 +32,7 @@ public static class CardArt
 
     /// <summary>The light and the dark ground of each quality from 1 on.</summary>
     private static readonly (Color Light, Color Dark)[] Grounds =
-        [(0xC3C6DC, 0x6F7396), (0x7FB2FF, 0x3C43C9), (0xE58BFF, 0x7A22C4), (0xFFE375, 0xE97C12)];
+        [(0x8FE3C8, 0x238C8A), (0x7FB2FF, 0x3C43C9), (0xE58BFF, 0x7A22C4), (0xFFE375, 0xE97C12)];
 
     public static void Register()
     {

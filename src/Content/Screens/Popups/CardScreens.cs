@@ -9,8 +9,8 @@ public static class CardScreens
     {
         popup.cardItemPrefab = Prefab(() => Tile(out _, 174, 250));
         popup.cardGroupPrefab = Prefab(() => Column(
-            Row(Label(Skin.Body).Named("TxtGroupName")).Named("ImgTitle").On(Skin.Slate).Pad(24, 6).Left(),
-            Row().Named("ImgBg").Gap(14).Left()).Gap(12));
+            Row(Label(Skin.Body).Named("TxtGroupName")).Named("ImgTitle").On(Color.White).Pad(24, 6),
+            Row().Named("ImgBg").Gap(14)).Gap(12));
         return Column(
             Scroll(Column().Gap(22).Into(out popup.content)),
             Row(
@@ -55,6 +55,6 @@ public static class CardScreens
                 Column(Label().Named("TxtCurEffect").Wrapping()).Into(out item.curEffect),
                 Column(Caption("NextLv", Skin.Small, Skin.Pale), Label(Skin.Body, 0x6BF078).Named("TxtNextEffect").Wrapping())
                     .Gap(2).Into(out item.nextEffect))
-            .Named("Effect").On(Skin.Well).Pad(28, 18).Add(item);
+            .Named("Effect").On(Color.White).Pad(28, 18).Add(item);
     }
 }

@@ -88,7 +88,9 @@ public static class HandbookScreen
     private static UIRect Rating(CustomerItem entry, int property) => Row(
         Hoverable(Icon(PropertyEmojis[property], 36), () => entry.OnPropertyIconPointerEnter(property), () => entry.OnPropertyIconPointerExit(property))
             .With(Bubble(Label(22, Skin.Panel).Wrapping()).Wide(240).At(Anchor.BottomLeft, -8, 42).Into(out entry.PropertyDes[property])),
-        Stars(size: 30).Into(out entry.propertyLevelItems[property]));
+        Row([.. Enumerable.Range(0, Config.MAX_CUSTOMER_PROPERTY_STAR).Select(_ => Star())]).Gap(5).Into(out entry.propertyLevelItems[property]));
+
+    private static UIRect Star() => Icon(new LayeredSprite(new LayeredSprite.Layer(Skin.Disc, 0.4f)), 30).Tint(Skin.Pale).With(Icon("star", 30));
 
     private static UIRect Feature()
     {
