@@ -5,13 +5,11 @@ namespace HauntedPark.Tests;
 
 public class TutorialTests
 {
-    private const int Steps = 36;
-
     private static GuideManager Guides => GuideManager.GetInstance();
 
     private static BasicParaSaveData.SaveData Saved => BasicParaSaveData.instance.Data;
 
-    public static TheoryData<int> EveryStep => [.. Enumerable.Range(0, Steps)];
+    public static TheoryData<int> EveryStep => [.. Enumerable.Range(0, 36)];
 
     [Theory]
     [InlineData(1, 1334, 750)]
