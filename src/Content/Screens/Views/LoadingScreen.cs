@@ -26,8 +26,8 @@ public static class LoadingScreen
         [
             .. Enumerable.Range(1, StarCount).Select(Star),
             Box(Icon(new GlowSprite(((Color)0xFFF3C4).WithAlpha(0.35f)), 420), Icon("full-moon", 170))
-                .Sized(170, 170).At(Anchor.TopRight, -130, -110),
-            Icon("bat", 84).Turned(14).At(Anchor.TopRight, -270, -230),
+                .Sized(170, 170).At(Anchor.TopRight, -110, -230),
+            Icon("bat", 84).Turned(14).At(Anchor.TopRight, -250, -350),
             Icon("bat", 60).Turned(-18).At(Anchor.TopLeft, 170, -300),
         ])
         .Named("Sky").On(new ShapeSprite(0x0C0B33, 0) { BottomColor = 0x43298C }).Fill(-2).Floating();

@@ -92,7 +92,7 @@ internal static class ServiceStops
 
     private static void Open(Tour tour, object? data = null)
     {
-        new StaffedPark().Open(tour.Driver, new HostOptions { IsDebug = true });
+        new StaffedPark().Open(tour.Driver, new HostOptions { IsDebug = tour.Name == UIConst.Popup_Setting });
         Show(tour, data, tour.Name);
     }
 
