@@ -1,4 +1,6 @@
 using HauntedPark.Content.Props.Hospital;
+using HauntedPark.Content.Props.School;
+using HauntedPark.Content.Props.Tomb;
 
 namespace HauntedPark.Content.Props;
 
@@ -11,6 +13,8 @@ public static class PropCatalogue
     private static readonly Dictionary<ItemID, PropDesign> Designs = new IEnumerable<PropSketch>[]
     {
         HospitalProps.All,
+        TombProps.All,
+        SchoolProps.All,
     }.SelectMany(map => map).SelectMany(sketch => sketch.Designs).ToDictionary(design => design.Id);
 
     public static IEnumerable<PropDesign> All => Designs.Values;
