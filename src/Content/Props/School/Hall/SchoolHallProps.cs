@@ -1,6 +1,10 @@
 namespace HauntedPark.Content.Props.School;
 
+/// <summary>The school's hall, its backstage and its office, room by room.</summary>
 internal static class SchoolHallProps
 {
-    public static IEnumerable<PropSketch> All => [];
+    public static IEnumerable<PropSketch> All =>
+    [
+        .. LobbyProps.All,
+    ];
 }
