@@ -65,13 +65,12 @@ internal static class SchoolHallJoinery
     /// <summary>A crumpled sheet of paper, thrown down.</summary>
     public static MeshBuilder PaperBall(this MeshBuilder m, Xyz foot) => m.Ball(foot + (0, 0.07, 0), 0.08, Chalk, sides: 4);
 
-    /// <summary>A school chair of bent tube and plywood, its seat half a unit high.</summary>
+    /// <summary>A school chair of steel tube and plywood, its seat half a unit high.</summary>
     public static MeshBuilder SchoolChair(this MeshBuilder m, Color seat, Color tube)
     {
-        m.Mirrored.Pipe(0.025, tube, (0.2, 0, 0.2), (0.2, SeatHeight - 0.06, 0.2), (0.2, SeatHeight - 0.06, -0.2), (0.2, 0, -0.2))
-            .Rod((0.2, SeatHeight - 0.06, -0.2), (0.2, 0.95, -0.24), 0.025, tube, sides: 4);
-        m.Block((0, SeatHeight - 0.06, 0), (0.48, 0.06, 0.48), seat, round: 0.02)
-            .At((0, 0.82, -0.24), pitch: -8).Box(default, (0.48, 0.24, 0.05), seat, round: 0.02);
+        m.Corners.Rod((0.2, 0, 0.2), (0.2, SeatHeight - 0.06, 0.2), 0.022, tube, sides: 4);
+        m.Mirrored.Rod((0.2, SeatHeight - 0.06, -0.2), (0.2, 0.95, -0.24), 0.022, tube, sides: 4);
+        m.Block((0, SeatHeight - 0.06, 0), (0.48, 0.06, 0.48), seat).At((0, 0.82, -0.24), pitch: -8).Box(default, (0.48, 0.24, 0.05), seat);
         return m;
     }
 

@@ -6,5 +6,11 @@ internal static class SchoolHallProps
     public static IEnumerable<PropSketch> All =>
     [
         .. LobbyProps.All,
+        .. CommonRoomProps.All,
+        .. KaraokeProps.All,
+        .. GamesRoomProps.All,
+        .. DressingRoomProps.All,
+        .. CleanersProps.All,
+        .. QueueRailProps.All,
     ];
 }
