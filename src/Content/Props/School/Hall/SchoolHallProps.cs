@@ -12,5 +12,6 @@ internal static class SchoolHallProps
         .. DressingRoomProps.All,
         .. CleanersProps.All,
         .. QueueRailProps.All,
+        .. OfficeProps.All,
     ];
 }
