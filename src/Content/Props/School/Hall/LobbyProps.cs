@@ -10,14 +10,14 @@ namespace HauntedPark.Content.Props.School;
 internal static class LobbyProps
 {
     private static readonly Motion ClawHunt = Motion.Always(
-        4, 2, c => c.Move(Motion.Piece, default, (0.24, 0, 0.16), (0.24, -0.3, 0.16), (0.24, 0, 0.16), (-0.2, 0, -0.12)));
+        4, 2, c => c.Move(Motion.Piece, default, (0.22, 0, 0.14), (0.22, -0.2, 0.14), (0.22, 0, 0.14), (-0.2, 0, -0.12)));
 
     public static IEnumerable<PropSketch> All =>
     [
         new PropSketch(SYJ_3, (1, 1.6, 0.8), Register),
         new PropSketch(SYT_3, (2.4, 1.1, 0.9), FrontDesk).Counter(PropActions.TakeMoney, PropActions.Pay)
             .Moves((-0.62, 0.95, 0.16), Motion.Bob, HandBell),
-        new PropSketch(ZWJ_3, (1, 1.9, 0.9), ClawMachine).Moves((0, 1.62, 0), ClawHunt, Claw).Lights(Pink),
+        new PropSketch(ZWJ_3, (1, 1.9, 0.9), ClawMachine).Moves((0, 1.5, 0), ClawHunt, Claw).Lights(Pink),
         new PropSketch(LSKD_3, (0.85, 2, 0.65), StandingCooler).Breathes((0, 1.45, 0.4), Plumes.Draught(Spirit)),
         new PropSketch(KBWO_3, (0.9, 1.3, 0.9), RagDoll).Moves((0, 0.9, 0.02), Motion.Scan, DollHead),
         new PropSketch(LSZW_3, (0.9, 1.7, 0.9), Planter).Moves((0, 0.5, 0), Motion.Swing, Sunflower),
@@ -63,7 +63,7 @@ internal static class LobbyProps
             .Block((0, 0.82, 0.32), (0.96, 0.12, 0.3), paint.Shade(0.8f)).Rod((-0.2, 0.94, 0.34), (-0.2, 1.06, 0.36), 0.02, Ink)
             .Ball((-0.2, 1.08, 0.36), 0.05, Red, sides: 5).Glow.Dot((0.15, 0.9, 0.47), 0.05, Ooze);
         m.Corners.Block((0.46, 0.9, 0.41), (0.08, 0.9, 0.08), f.Trim);
-        m.Block((0, 1.8, 0), (1, 0.1, 0.9), paint).Glow.Panel((0, 1.85, 0.45 + Proud), 0.86, 0.07, Pink);
+        m.Box((0, 1.78, 0), (0.86, 0.04, 0.06), Ink).Block((0, 1.8, 0), (1, 0.1, 0.9), paint).Glow.Panel((0, 1.85, 0.45 + Proud), 0.86, 0.07, Pink);
         for (int i = 0; i < 2 + 2 * f.Level; i++)
         {
             m.Ball((i % 4 * 0.2 - 0.3, 0.98 + i / 4 * 0.13, i % 3 * 0.2 - 0.2), 0.09, Trinkets.Motley(i), sides: 5);
@@ -75,8 +75,8 @@ internal static class LobbyProps
     }
 
     public static void Claw(MeshBuilder m, Finish f) =>
-        m.Rod(default, (0, 0.18, 0), 0.025, Ink).Cylinder((0, -0.06, 0), 0.08, 0.1, Red, sides: 6)
-            .Around(3).Pipe(0.025, f.Trim, (0, -0.05, 0.07), (0, -0.14, 0.16), (0, -0.26, 0.09));
+        m.Rod(default, (0, 0.3, 0), 0.03, Ink, sides: 5).Cylinder((0, -0.08, 0), 0.1, 0.12, Red, sides: 6)
+            .Around(3).Pipe(0.03, Gold, (0, -0.06, 0.08), (0, -0.14, 0.17), (0, -0.24, 0.1));
 
     public static void StandingCooler(MeshBuilder m, Finish f)
     {
