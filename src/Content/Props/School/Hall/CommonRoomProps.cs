@@ -68,7 +68,7 @@ internal static class CommonRoomProps
         m.Cup((-0.2, 0.76, 0.1), Pink).Cup((0.2, 0.76, -0.1), Orange);
         m.When(f.Level >= 2).Block((0.15, 0.76, 0.15), (0.16, 0.22, 0.16), White).Extrude((0.15, 0.98, 0.15), 0.16, Blue, (-0.08, 0), (0.08, 0), (0, 0.07));
         m.When(f.Level >= 3).At((-0.1, 0.76, -0.2)).Candle(0.2);
-        m.When(f.Level >= 4).Mirrored.At((0.85, 0.82, -0.3), scale: 0.8).Wings(Purple);
+        m.When(f.Level >= 4).Mirrored.At((1.08, 0.82, 0), yaw: 270, scale: 0.8).Wings(Purple);
     }
 
     public static void FruitPlatter(MeshBuilder m, Finish f)

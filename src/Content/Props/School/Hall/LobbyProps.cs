@@ -80,8 +80,8 @@ internal static class LobbyProps
 
     public static void StandingCooler(MeshBuilder m, Finish f)
     {
-        m.Block(default, (0.85, 2, 0.65), f.Paint(Cream), round: 0.08).Box((0, 1.45, 0.3), (0.66, 0.7, 0.06), SchoolGreen)
-            .Vents((0, 1.45, 0.31), 0.56, 6).Screen((0, 0.92, 0.3), 0.32, 0.18, Aqua).Vents((0, 0.3, 0.325), 0.5, 4)
+        m.Block(default, (0.85, 2, 0.65), f.Paint(Chalk), round: 0.08).Box((0, 1.45, 0.3), (0.66, 0.7, 0.06), SchoolGreen)
+            .Vents((0, 1.45, 0.33), 0.56, 6).Screen((0, 0.92, 0.3), 0.32, 0.18, Aqua).Vents((0, 0.3, 0.325), 0.5, 4)
             .Mirrored.Block((0.41, 0.06, 0), (0.04, 1.88, 0.5), Oak);
         m.When(f.Level >= 2).Row(3, (0.18, 0, 0)).At((0, 1.2, 0.35), pitch: -50).Panel((0, -0.15, 0), 0.06, 0.3, Yellow);
         m.When(f.Level >= 3).Row(3, (0.24, 0, 0)).At((0, 1.97, 0), scale: 0.7).Crystal(0x9CD8FF);
