@@ -75,8 +75,7 @@ internal static class LibraryProps
             .Ball((0.1, 1.3, 0.15), 0.05, Oak, sides: 5).Paper((-0.2, 1.05, 0.2), 20);
         m.When(f.Level >= 2).At((1, 1.05, -0.2), scale: 0.7).Skull();
         m.When(f.Level >= 3).At((-0.2, 1.05, -0.3)).Candles();
-        m.When(f.Level >= 4).Mirrored.Rod((1.2, 1, -0.42), (1.2, 2.1, -0.42), 0.04, Gold);
-        m.When(f.Level >= 4).Box((0, 2.1, -0.42), (2.5, 0.4, 0.08), SchoolGreen).Glow.Row(4, (0.5, 0, 0)).Panel((0, 2.1, -0.37), 0.32, 0.08, Chalk);
+        m.When(f.Level >= 4).SignBoard(2.5, -0.42, SchoolGreen);
     }
 
     /// <summary>A book that flaps its covers as it hovers over the desk.</summary>

@@ -73,4 +73,12 @@ internal static class WingKit
         m.Dot(centre + (0.14, -0.1, 0.025 + 2 * Proud), 0.05, Red, sides: 6);
         return m;
     }
+
+    /// <summary>A chalked board on two golden posts, standing behind a counter whose back is at the given depth.</summary>
+    public static MeshBuilder SignBoard(this MeshBuilder m, double width, double z, Color board)
+    {
+        m.Mirrored.Rod((width / 2 - 0.1, 1, z), (width / 2 - 0.1, 2.1, z), 0.04, Gold);
+        m.Box((0, 2.1, z), (width, 0.4, 0.08), board).Glow.Row(4, (width / 5, 0, 0)).Panel((0, 2.1, z + 0.045), width / 8, 0.08, Chalk);
+        return m;
+    }
 }
