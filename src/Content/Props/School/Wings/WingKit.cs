@@ -60,7 +60,7 @@ internal static class WingKit
 
     /// <summary>A ball with a dark seam across it.</summary>
     public static MeshBuilder SportsBall(this MeshBuilder m, Xyz centre, double radius, Color color, Color seam) => m
-        .Ball(centre, radius, color, sides: 6).Ring(centre, radius * 1.01, radius * 0.12, seam, sides: 8);
+        .Ball(centre, radius, color, sides: 7).Ring(centre, radius * 1.01, radius * 0.12, seam, sides: 7);
 
     /// <summary>A framed picture about its centre, facing +z.</summary>
     public static MeshBuilder Frame(this MeshBuilder m, Xyz centre, double width, double height, Color frame, Color picture) => m
