@@ -25,7 +25,7 @@ internal static class ToiletProps
     {
         m.At((0, 0, 0.15)).Toilet(f.Paint(White), Oak, Water);
         m.Rod((0.3, 1.1, -0.3), (0.3, 0.75, -0.22), 0.012, f.Trim, sides: 3).Ball((0.3, 0.72, -0.22), 0.04, Ink, sides: 4);
-        m.Rod((-0.44, 0, -0.2), (-0.44, 0.72, -0.2), 0.025, f.Trim, sides: 4).At((-0.44, 0.78, -0.2), yaw: 90).Drum(default, 0.09, 0.12, White, sides: 8);
+        m.Rod((-0.41, 0, -0.05), (-0.41, 0.72, -0.05), 0.025, f.Trim, sides: 4).At((-0.41, 0.78, -0.05), yaw: 90).Drum(default, 0.09, 0.08, White, sides: 8);
     }
 
     public static void WashTrough(MeshBuilder m, Finish f)

@@ -57,7 +57,7 @@ internal static class TrophyRoomProps
         m.Around(4).SmallCup((0, 0.3, 0.58), f.Trim);
         m.Around(4).Ball((0, 0.9, 0.38), 0.09, Trinkets.Motley(2), sides: 6);
         m.When(f.Level >= 2).Around(4).At((0, 0.15, 0.675), scale: 1.4).Medal(default, Red, Gold);
-        m.When(f.Level >= 3).Around(3).At((0.4, 0.8, 0)).Candle(0.2);
+        m.When(f.Level >= 3).Around(4).At((0.28, 0.8, 0.28)).Candle(0.2);
         m.When(f.Level >= 4).Around(6).Glow.Dot((0, 1.1, 0.301), 0.04, Flame, sides: 4);
     }
 

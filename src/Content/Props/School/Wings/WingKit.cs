@@ -58,9 +58,12 @@ internal static class WingKit
         .Shape(centre + (0, 0, Proud), ribbon, (-0.05, 0.14), (0.05, 0.14), (0.02, 0), (-0.02, 0))
         .Dot(centre + (0, -0.03, 2 * Proud), 0.055, metal, sides: 7);
 
-    /// <summary>A ball with a dark seam across it.</summary>
-    public static MeshBuilder SportsBall(this MeshBuilder m, Xyz centre, double radius, Color color, Color seam) => m
-        .Ball(centre, radius, color, sides: 7).Ring(centre, radius * 1.01, radius * 0.12, seam, sides: 7);
+    /// <summary>A ball with a dark seam over it from front to back.</summary>
+    public static MeshBuilder SportsBall(this MeshBuilder m, Xyz centre, double radius, Color color, Color seam)
+    {
+        m.Ball(centre, radius, color, sides: 8).At(centre, yaw: 35, roll: 90).Ring(default, radius * 1.01, radius * 0.1, seam, sides: 6);
+        return m;
+    }
 
     /// <summary>A framed picture about its centre, facing +z.</summary>
     public static MeshBuilder Frame(this MeshBuilder m, Xyz centre, double width, double height, Color frame, Color picture) => m
