@@ -76,7 +76,7 @@ internal static class CanteenProps
         m.At((0.36, 0.06, 0.33), scale: 0.4).Lathe(default, glaze.Shade(1.2f), [(0.28, 0), (0.42, 0.3), (0.45, 0.55), (0.3, 0.9), (0, 0.9)], sides: 8);
 
         // Whatever lives in the crock has pushed its lid off.
-        MeshBuilder lid = f.IsScare ? m.At((-0.42, 0.3, 0.2), yaw: -40, roll: 70) : m.At((0, 1.01, 0));
+        MeshBuilder lid = f.IsScare ? m.At((0, 0.99, -0.36), pitch: -30) : m.At((0, 1.01, 0));
         lid.Cylinder((0, -0.04, 0), 0.34, 0.05, Oak, sides: 10).Ball((0.02, 0.04, 0), (0.12, 0.07, 0.1), Stone, sides: 5);
         m.When(f.IsScare).Disc((0, 0.92, 0), 0.26, Ink, sides: 10);
     }
