@@ -17,7 +17,7 @@ internal static class LibraryProps
             .Dressed(Aura.GhostFire, Fright.Hand, Riddle.Dial),
         new PropSketch(FZ_FW_3, (2, 1.1, 1.4), ReadingTable).Top((0, 0.78, -0.2), 1, 0.2).Front((0.05, 0.8, 0.3), lean: 90)
             .Lair((0, 0.78, 0)).Dressed(Aura.Toadstools, Fright.Spider, Riddle.Runes),
-        new PropSketch(HST_3, (2.6, 1.2, 1), ReturnsDesk).ScarerPost().Moves((0.55, 1.55, 0), Motion.Bob, FlyingBook),
+        new PropSketch(HST_3, (2.6, 1.2, 1), ReturnsDesk).ScarerPost().Moves((0.85, 1.55, 0), Motion.Bob, FlyingBook),
     ];
 
     public static void VentFan(MeshBuilder m, Finish f) => m
@@ -69,12 +69,18 @@ internal static class LibraryProps
     public static void ReturnsDesk(MeshBuilder m, Finish f)
     {
         Color wood = f.Paint(Oak);
-        m.Counter((2.6, 1.05, 1), wood, wood.Shade(1.15f)).Panel((-0.6, 0.7, 0.44 + Proud), 0.8, 0.36, Oak.Shade(0.6f))
-            .Panel((-0.6, 0.76, 0.44 + 2 * Proud), 0.56, 0.07, Ink).Panel((0.6, 0.52, 0.44 + Proud), 0.9, 0.1, f.Trim);
-        m.Books((-0.75, 1.05, -0.15), 2 + f.Level).Block((0.1, 1.05, 0.15), (0.12, 0.05, 0.1), Red).Rod((0.1, 1.1, 0.15), (0.1, 1.26, 0.15), 0.03, Oak)
-            .Ball((0.1, 1.3, 0.15), 0.05, Oak, sides: 5).Paper((-0.2, 1.05, 0.2), 20);
-        m.When(f.Level >= 2).At((1, 1.05, -0.2), scale: 0.7).Skull();
-        m.When(f.Level >= 3).At((-0.2, 1.05, -0.3)).Candles();
+        MeshBuilder desk = m.At((0.3, 0, 0));
+        desk.Counter((2, 1.05, 1), wood, wood.Shade(1.15f)).Panel((-0.45, 0.7, 0.44 + Proud), 0.7, 0.36, Oak.Shade(0.6f))
+            .Panel((-0.45, 0.76, 0.44 + 2 * Proud), 0.5, 0.07, Ink).Panel((0.5, 0.52, 0.44 + Proud), 0.7, 0.1, f.Trim);
+        desk.Books((-0.55, 1.05, -0.15), 2 + f.Level).Block((0.1, 1.05, 0.15), (0.12, 0.05, 0.1), Red).Rod((0.1, 1.1, 0.15), (0.1, 1.26, 0.15), 0.03, Oak)
+            .Ball((0.1, 1.3, 0.15), 0.05, Oak, sides: 5).Paper((-0.15, 1.05, 0.2), 20);
+
+        // The trolley of books that are waiting to go back on the shelves.
+        MeshBuilder trolley = m.At((-1, 0, 0));
+        trolley.Castors(0.44, 0.5).Legs((0.5, 1, 0.6), f.Trim, 0.025).Block((0, 0.14, 0), (0.6, 0.05, 0.7), f.Trim)
+            .Block((0, 0.6, 0), (0.6, 0.05, 0.7), f.Trim).BookRow((0, 0.19, 0), 0.56, 4, 0.3, 1).BookRow((0, 0.65, 0), 0.56, 4, 0.3, 5);
+        desk.When(f.Level >= 2).At((0.7, 1.05, -0.2), scale: 0.7).Skull();
+        desk.When(f.Level >= 3).At((-0.1, 1.05, -0.3)).Candles();
         m.When(f.Level >= 4).SignBoard(2.5, -0.42, SchoolGreen);
     }
 
