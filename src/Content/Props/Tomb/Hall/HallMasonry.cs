@@ -79,7 +79,7 @@ internal static class HallMasonry
     /// <summary>A water lily, open on the origin.</summary>
     public static MeshBuilder Lotus(this MeshBuilder m, Color petal)
     {
-        m.Around(6).At((0, 0.02, 0.04), pitch: 40).Shape(default, petal, (-0.07, 0), (0.07, 0), (0.05, 0.12), (0, 0.18), (-0.05, 0.12));
+        m.Around(6).At((0, 0.02, 0.04), pitch: -40).Shape(default, petal, (-0.07, 0), (0.07, 0), (0.05, 0.12), (0, 0.18), (-0.05, 0.12));
         m.Glow.Ball((0, 0.07, 0), 0.05, Yellow, sides: 4);
         return m;
     }
@@ -120,10 +120,10 @@ internal static class HallMasonry
     /// <summary>A cobra that rears up with its hood spread.</summary>
     public static MeshBuilder Cobra(this MeshBuilder m, Color scales)
     {
-        m.Lathe(default, scales.Shade(0.85f), [(0.2, 0), (0.22, 0.05), (0.14, 0.1), (0, 0.11)], sides: 7)
+        m.Lathe(default, scales.Shade(0.85f), [(0.21, 0), (0.14, 0.1), (0, 0.11)], sides: 6)
             .Pipe(0.05, scales, (0, 0.08, -0.05), (0.04, 0.3, 0), (0, 0.5, 0.04))
             .Extrude((0, 0.46, 0.02), 0.04, scales, Polygons.Symmetric((0, -0.16), (0.1, -0.08), (0.12, 0.08), (0.06, 0.16), (0, 0.14)))
-            .Panel((0, 0.45, 0.045), 0.06, 0.2, Yellow).Ball((0, 0.6, 0.06), (0.06, 0.05, 0.09), scales, sides: 5)
+            .Panel((0, 0.45, 0.045), 0.06, 0.2, Yellow).Ball((0, 0.6, 0.06), (0.06, 0.05, 0.09), scales, sides: 4)
             .Mirrored.Glow.Dot((0.03, 0.62, 0.13), 0.018, Glare, sides: 4);
         return m;
     }

@@ -11,5 +11,6 @@ internal static class TombHallProps
         .. TombStaffRoomProps.All,
         .. TombLoungeProps.All,
         .. TombQueueProps.All,
+        .. PassageProps.All,
     ];
 }

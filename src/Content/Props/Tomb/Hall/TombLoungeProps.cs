@@ -134,7 +134,7 @@ internal static class TombLoungeProps
         Color petal = f.Paint(Pink);
         m.Lathe(default, Reed, [(0.5, 0), (0.62, 0.2), (0.66, 0.42), (0, 0.42)], sides: 10)
             .Lathe((0, 0.42, 0), PaleStone, [(0.66, 0), (0.6, 0.12), (0, 0.12)], sides: 10);
-        m.Around(8).At((0, 0.3, 0.62), pitch: 25).Shape(default, petal.Shade(1.2f), (-0.26, 0), (0.26, 0), (0.18, 0.4), (0, 0.56), (-0.18, 0.4));
+        m.Around(8).At((0, 0.3, 0.6), pitch: -25).Shape(default, petal.Shade(1.2f), (-0.26, 0), (0.26, 0), (0.18, 0.4), (0, 0.56), (-0.18, 0.4));
         m.Rod((0, 0.5, -0.1), (0, 1.1, -0.1), 0.06, Reed).At((0, 1.1, -0.1), scale: 1.6).Lotus(petal);
         m.When(f.Level >= 2).Around(4).At((0, 0.54, 0.45), yaw: 45).Ball(default, (0.14, 0.06, 0.14), Turquoise, sides: 6);
         m.When(f.Level >= 3).Glow.Around(5).Ball((0, 0.06, 0.78), 0.06, Flame, sides: 4);
