@@ -24,8 +24,8 @@ internal static class TombArcadeProps
     {
         Color stone = f.Paint(0x8F66B0);
         m.Block(default, (0.76, 0.24, 0.76), Kohl).Obelisk((0, 0.24, 0), 1.6, 0.46, stone, Neon);
-        m.Glow.At((0, 1.1, 0.19), pitch: -8).Shape(default, Neon, (-0.15, 0), (0, -0.07), (0.15, 0), (0, 0.07)).Dot((0, 0, Proud), 0.04, Ink, sides: 5);
-        m.When(f.Level >= 2).Around(4).At((0, 0.5, 0.22), pitch: -8).Ankh(default, 0.45, f.Trim);
+        m.Glow.At((0, 1.2, 0.185), pitch: -8).Shape(default, Spirit, (-0.17, 0), (0, -0.08), (0.17, 0), (0, 0.08)).Dot((0, 0, Proud), 0.06, Neon, sides: 6);
+        m.When(f.Level >= 2).Glow.Around(4).At((0, 0.6, 0.215), pitch: -8).Ankh(default, 0.6, TombGold);
         m.When(f.Level >= 3).Glow.Around(4).At((0, 0.24, 0.32)).Ball(default, 0.06, Aqua, sides: 4);
         m.When(f.Level >= 4).Mirrored.At((0.28, 0.24, 0.25), scale: 0.5).Cobra(Gold);
     }
@@ -51,13 +51,15 @@ internal static class TombArcadeProps
         m.Block((0, 0, -0.35), (1.3, 1.8, 0.7), paint, round: 0.06).Block((0, 1.55, -0.1), (1.36, 0.12, 0.4), TombGold)
             .At((0, 1.15, 0.02), pitch: -10).Screen(default, 1, 0.62, Plum).Glow.Shape((0, -0.27, 0.05), 0xD9A066, (-0.42, 0), (0.42, 0), (0.06, 0.5), (-0.06, 0.5))
             .Row(3, (0, 0.12, 0)).Panel((0, -0.12, 0.055), 0.03, 0.07, White);
-        m.Extrude((0, 0.45, 0.25), 1.1, paint.Shade(0.85f), (-0.3, -0.45), (0.3, -0.45), (0.3, 0.3), (0.1, 0.32), (-0.3, 0.05));
-        m.At((0, 0.45, 0.25), yaw: -90).Extrude(default, 1.1, paint.Shade(0.85f), (-0.3, -0.45), (0.3, -0.45), (0.3, 0.15), (-0.3, 0.15));
-        m.Pipe(0.03, f.Trim, (-0.5, 0.6, 0.56), (-0.5, 0.92, 0.56), (0.5, 0.92, 0.56), (0.5, 0.6, 0.56));
+        Color car = f.Paint(Ochre);
+        m.Block((0, 0.28, 0.25), (1, 0.08, 0.7), DarkWood).At((0, 0.36, 0.25), yaw: -90)
+            .Extrude(default, 1, car, (-0.34, 0), (0.34, 0), (0.34, 0.5), (0.22, 0.6), (0.1, 0.5), (-0.34, 0.12));
+        m.Panel((0, 0.66, 0.59 + Proud), 0.6, 0.3, TombGold).Rod((0, 0.32, 0.59), (0, 0.32, 0.7), 0.04, DarkWood, sides: 4);
+        m.Pipe(0.03, f.Trim, (-0.5, 0.86, 0.4), (-0.5, 1.0, 0.5), (0.5, 1.0, 0.5), (0.5, 0.86, 0.4));
         m.Mirrored.At((0.62, 0.35, 0.25), roll: 90).Lathe(default, TombGold, [(0.3, -0.05), (0.35, 0), (0.3, 0.05)], sides: 10)
             .Around(3).Rod((0, 0, -0.3), (0, 0, 0.3), 0.025, DarkWood, sides: 3);
-        m.When(f.Level >= 2).Glyphs((0, 0.35, 0.56), 0.8, Lapis);
-        m.When(f.Level >= 3).Mirrored.Rod((0.5, 0.92, 0.56), (0.5, 1.3, 0.62), 0.025, f.Trim).Glow.Ball((0.5, 1.34, 0.62), 0.07, Flame, sides: 4);
+        m.When(f.Level >= 2).Ankh((0, 0.66, 0.59 + 2 * Proud), 0.5, Lapis);
+        m.When(f.Level >= 3).Mirrored.Rod((0.5, 1.0, 0.5), (0.5, 1.35, 0.55), 0.025, f.Trim).Glow.Ball((0.5, 1.39, 0.55), 0.07, Flame, sides: 4);
         m.When(f.Level >= 4).At((0, 1.8, -0.35), scale: 0.9).Crown();
     }
 }

@@ -42,7 +42,7 @@ internal static class TombTicketHallProps
             .Screen((0, 1.44, -0.16), 0.5, 0.24, Ooze);
         m.At((0, 1.04, 0.12), pitch: -50).Box(default, (0.7, 0.46, 0.12), body).Row(4, (0.15, 0, 0)).Row(3, (0, 0.13, 0))
             .Panel((0, 0, 0.06 + Proud), 0.1, 0.09, TombGold);
-        m.When(f.Level >= 2).Ankh((0, 0.4, 0.36 + Proud), 0.5, TombGold);
+        m.When(f.Level >= 2).Ankh((0, 0.36, 0.36 + Proud), 0.6, Lapis);
         m.When(f.Level >= 3).At((0.32, 1.2, -0.1)).Pipe(0.04, PaleStone, default, (0.1, 0.06, 0.12), (0.14, -0.3, 0.3), (0.12, -0.7, 0.44));
         m.When(f.Level >= 4).At((0, 1.56, -0.16), scale: 0.8).Cobra(Gold);
     }
