@@ -190,10 +190,11 @@ internal static class PassageProps
         Color asp = f.Paint(0x4F9A6A);
         m.Block(default, (0.8, 0.2, 0.8), Sandstone.Shade(0.8f)).Cylinder((0, 0.2, 0), 0.2, 1.7, f.Paint(Sandstone), sides: 10)
             .Lathe((0, 1.9, 0), Turquoise, [(0.2, 0), (0.34, 0.16), (0.36, 0.2), (0, 0.2)], sides: 10);
-        Xyz[] coil = [.. Enumerable.Range(0, 13).Select(i => new Xyz(Math.Sin(i * 0.9) * 0.23, 0.24 + i * 0.12, Math.Cos(i * 0.9) * 0.23))];
-        m.Pipe(0.05, asp, coil);
-        m.At(coil[^1] + (0, 0.02, 0.08), yaw: 0).Extrude(default, 0.04, asp, Polygons.Symmetric((0, -0.1), (0.1, -0.02), (0.1, 0.12), (0, 0.16)))
-            .Glow.Mirrored.Dot((0.04, 0.1, 0.03), 0.02, Glare, sides: 4);
+        // The coil ends at the front, where the snake lifts its head clear of the column.
+        Xyz[] coil = [.. Enumerable.Range(0, 13).Select(i => new Xyz(Math.Sin((i - 12) * 0.9) * 0.25, 0.24 + i * 0.12, Math.Cos((i - 12) * 0.9) * 0.25))];
+        m.Pipe(0.06, asp, [.. coil, (0, 1.84, 0.36)]);
+        m.At((0, 1.78, 0.42), scale: 1.7).Extrude(default, 0.04, asp, Polygons.Symmetric((0, -0.1), (0.1, -0.02), (0.1, 0.12), (0, 0.16)))
+            .Panel((0, 0.02, 0.021), 0.05, 0.16, Yellow).Glow.Mirrored.Dot((0.04, 0.1, 0.022), 0.022, Glare, sides: 4);
         m.When(f.Level >= 2).Lathe((0, 0.9, 0), Lapis, [(0.21, 0), (0.21, 0.08)], sides: 10);
         m.When(f.Level >= 3).Mirrored.Jar((0.32, 0.2, 0.28), Clay, 0.2);
     }

@@ -12,7 +12,7 @@ internal static class TombLoungeProps
     public static IEnumerable<PropSketch> All =>
     [
         new PropSketch(BGKD_2, (1.2, 1.8, 0.5), WallLamp).Lights(Flame),
-        new PropSketch(TPJ_2, (1.6, 1.5, 0.6), AmphoraRack),
+        new PropSketch(TPJ_2, (1.6, 1.8, 0.6), AmphoraRack),
         new PropSketch(ZZPT_2, (3, 1.1, 0.9), JuiceBar).Counter(PropActions.Serve, PropActions.Pay).Emits((1.05, 1.3, 0), Plumes.Bubbles(Orange)),
         new PropSketch(SZ_2, (1, 1.7, 0.8), WaterClock).Breathes((0, 0.7, 0.3), Plumes.Bubbles(Aqua)).Lights(Aqua),
         new PropSketch(MT1_2, (1.4, 1.7, 1.3), Cubicle).Seats(PropActions.SitOnToilet, (0, 0.15, 0)).Moves(Motion.Throb),
@@ -28,13 +28,13 @@ internal static class TombLoungeProps
 
     public static void WallLamp(MeshBuilder m, Finish f)
     {
-        m.Block((0, 0.3, -0.2), (1.2, 1.5, 0.1), f.Paint(Sandstone)).Block((0, 1.8, -0.2), (1.26, 0.08, 0.14), Lapis)
+        m.Block((0, 0.12, -0.2), (1.1, 1.68, 0.1), f.Paint(Sandstone)).Block((0, 0, -0.2), (1.2, 0.12, 0.16), Sandstone.Shade(0.8f)).Block((0, 1.8, -0.2), (1.26, 0.08, 0.14), Lapis)
             .Glyphs((0, 0.62, -0.15), 1, Lapis).Mirrored.Rod((0.36, 1.1, -0.15), (0.36, 1.22, 0.15), 0.03, f.Trim)
             .Cone((0.36, 1.18, 0.15), 0.07, 0.1, f.Trim, top: 0.16, sides: 6).At((0.36, 1.27, 0.15), scale: 0.7).Fire(Flame);
         m.At((0, 1.3, -0.14)).WingedSun(f.Level);
         m.When(f.Level >= 2).Glow.Mirrored.Dot((0.36, 1.1, -0.15 + Proud), 0.14, Ember, sides: 6);
-        m.When(f.Level >= 3).Mirrored.At((0.36, 0.3, -0.05), scale: 0.7).Jar(default, Turquoise);
-        m.When(f.Level >= 4).At((0, 0.3, 0), scale: 0.6).Cobra(Gold);
+        m.When(f.Level >= 3).Mirrored.At((0.36, 0, 0), scale: 0.7).Jar(default, Turquoise);
+        m.When(f.Level >= 4).At((0, 0, 0), scale: 0.6).Cobra(Gold);
     }
 
     /// <summary>A sun with spread wings, flat about the origin, whose wings grow with the level.</summary>
@@ -48,16 +48,17 @@ internal static class TombLoungeProps
     public static void AmphoraRack(MeshBuilder m, Finish f)
     {
         Color wood = f.Paint(Wood);
-        m.Mirrored.Block((0.76, 0, 0), (0.08, 1.5, 0.56), wood).Row(2, (0, 0, 0.4)).Block((0.76, 0, 0), (0.1, 1.5, 0.08), DarkWood);
-        m.Row(2, (0, 0.7, 0)).Block((0, 0.4, 0), (1.5, 0.06, 0.56), wood);
+        m.Mirrored.Block((0.76, 0, 0), (0.08, 1.78, 0.56), wood).Row(2, (0, 0, 0.4)).Block((0.76, 0, 0), (0.1, 1.78, 0.08), DarkWood);
+        m.Block((0, 0.05, 0), (1.5, 0.06, 0.56), wood).Block((0, 0.9, 0), (1.5, 0.06, 0.56), wood).Block((0, 1.72, 0), (1.6, 0.08, 0.6), DarkWood);
         for (int i = 0; i < 1 + f.Level; i++)
         {
             bool lower = i % 2 == 0;
-            m.At(((i / 2) * 0.42 - 0.45 + (lower ? 0 : 0.2), lower ? 0.11 : 0.81, 0), roll: lower ? 0 : 10, scale: 1.15).Amphora(default, Trinkets.Motley(i + 2).Shade(0.8f));
+            m.At(((i / 2) * 0.42 - 0.45 + (lower ? 0 : 0.2), lower ? 0.11 : 0.96, 0), roll: lower ? 0 : 8, scale: 1.1)
+                .Amphora(default, i % 3 == 1 ? Turquoise : Clay.Shade(1.1f + 0.05f * i));
         }
 
-        m.When(f.Level >= 3).Glyphs((0, 1.42, 0.25), 1.2, Lapis);
-        m.When(f.Level >= 4).At((0.5, 1.5, 0), scale: 0.8).Bat();
+        m.When(f.Level >= 3).Block((0, 1.8, 0), (1.64, 0.06, 0.62), Lapis).Mirrored.Obelisk((0.72, 1.86, 0.22), 0.3, 0.1, TombGold, Gold);
+        m.When(f.Level >= 4).At((0.5, 1.86, 0), scale: 0.8).Bat();
     }
 
     public static void JuiceBar(MeshBuilder m, Finish f)
