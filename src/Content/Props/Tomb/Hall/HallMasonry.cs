@@ -101,7 +101,8 @@ internal static class HallMasonry
     /// <summary>A four-sided pillar that narrows to a golden point.</summary>
     public static MeshBuilder Obelisk(this MeshBuilder m, Xyz foot, double height, double width, Color stone, Color tip)
     {
-        m.At(foot, yaw: 45).Cone(default, width * 0.707, height, stone, top: width * 0.5, sides: 4)
+        // Four sides of a cone stand square to the axes, so the faces take carvings as a box's would.
+        m.At(foot).Cone(default, width * 0.707, height, stone, top: width * 0.5, sides: 4)
             .Glow.Cone((0, height, 0), width * 0.5, width * 0.55, tip, sides: 4);
         return m;
     }

@@ -24,8 +24,8 @@ internal static class TombArcadeProps
     {
         Color stone = f.Paint(0x8F66B0);
         m.Block(default, (0.76, 0.24, 0.76), Kohl).Obelisk((0, 0.24, 0), 1.6, 0.46, stone, Neon);
-        m.Glow.At((0, 1.2, 0.185), pitch: -8).Shape(default, Spirit, (-0.17, 0), (0, -0.08), (0.17, 0), (0, 0.08)).Dot((0, 0, Proud), 0.06, Neon, sides: 6);
-        m.When(f.Level >= 2).Glow.Around(4).At((0, 0.6, 0.215), pitch: -8).Ankh(default, 0.6, TombGold);
+        m.Glow.At((0, 1.2, 0.2), pitch: -4).Shape(default, Spirit, (-0.17, 0), (0, -0.08), (0.17, 0), (0, 0.08)).Dot((0, 0, Proud), 0.06, Neon, sides: 6);
+        m.When(f.Level >= 2).Glow.Around(4).At((0, 0.6, 0.224), pitch: -4).Ankh(default, 0.6, TombGold);
         m.When(f.Level >= 3).Glow.Around(4).At((0, 0.24, 0.32)).Ball(default, 0.06, Aqua, sides: 4);
         m.When(f.Level >= 4).Mirrored.At((0.28, 0.24, 0.25), scale: 0.5).Cobra(Gold);
     }

@@ -84,7 +84,7 @@ internal static class TombTicketHallProps
             .Row(3, (0, 0.14, 0)).Lathe((0, 0.42, 0), Linen.Shade(0.85f), [(0.335, -0.025), (0.31, 0.025)], sides: 8);
         m.Mirrored.Ball((0.2, 0.3, 0.26), (0.13, 0.12, 0.2), Linen, sides: 5).Rod((0.26, 0.72, 0), (0.42, 0.5, 0.2), 0.09, Linen, sides: 5);
         m.Ankh((0, 0.52, 0.3), 0.4, Ochre);
-        m.When(f.Level >= 2).Mirrored.At((0.42, 0.5, 0.22)).Rod(default, (0.14, -0.14, 0.1), 0.025, Linen.Shade(0.85f), 0.01, 3);
+        m.When(f.Level >= 2).Lathe((0, 0.74, 0), TombGold, [(0.27, 0), (0.33, 0.05), (0.2, 0.12)], sides: 8).Lathe((0, 0.745, 0), Lapis, [(0.3, 0.02), (0.31, 0.04)], sides: 8);
         m.When(f.Level >= 3).Around(8).At((0, 0.2, 0.45)).Shape(default, TombGold, (-0.1, 0), (0.1, 0), (0, -0.16));
         m.When(f.Level >= 4).At((-0.36, 0.2, 0.28), scale: 0.6).Scarab();
     }
