@@ -104,10 +104,10 @@ internal static class PassageProps
         }
 
         m.At((0, 1.72, 0.24)).Dot((0, 0, 0.01), 0.1, PaleStone, sides: 6).Dot((0, 0, 0.02), 0.05, Kohl, sides: 5);
-        m.Mirrored.Pipe(0.05, f.Trim, (0.12, 1.98, 0), (0.38, 2.1, 0), (0.42, 2.35, 0), (0.3, 2.5, 0));
+        m.Mirrored.Pipe(0.05, TombGold.Shade(0.9f), (0.12, 1.98, 0), (0.38, 2.1, 0), (0.42, 2.35, 0), (0.3, 2.5, 0));
         m.Glow.Drum((0, 2.26, 0), 0.28, 0.1, Ember, sides: 12).Dot((0, 2.26, 0.06), 0.2, Flame, sides: 10);
         m.When(f.Level >= 2).Mirrored.At((0.3, 2.0, 0)).Shape(default, Turquoise, (0, -0.05), (0.2, -0.12), (0.24, 0.02), (0, 0.05));
-        m.When(f.Level >= 3).Glow.Around(8).At((0, 2.26, 0), roll: 0).Panel((0, 0.36, 0.02), 0.04, 0.12, Flame);
+        m.When(f.Level >= 3).Glow.At((0, 2.26, 0.06)).Fan(8, 45).Panel((0, 0.35, 0), 0.05, 0.12, Flame);
     }
 
     public static void Figurines(MeshBuilder m, Finish f)
