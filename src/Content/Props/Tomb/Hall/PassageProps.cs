@@ -182,7 +182,7 @@ internal static class PassageProps
         m.Around(8).Rod((0, 0.2, 0.44), (0.16, 0.9, 0.48), 0.015, Red, sides: 3);
         m.Ring((0, 0.56, 0), 0.545, 0.04, f.Trim, sides: 12);
         m.When(f.Level >= 2).Mirrored.At((0.52, 0.52, 0), roll: -10).Rod(default, (0.3, 0.55, 0), 0.025, DarkWood).Ball((0.3, 0.57, 0), 0.05, Linen, sides: 4);
-        m.When(f.Level >= 3).Around(4).At((0, 0.56, 0.55), yaw: 0).Ankh(default, 0.32, TombGold);
+        m.When(f.Level >= 3).Around(4).Ankh((0, 0.74, 0.535), 0.32, TombGold);
     }
 
     public static void SerpentColumn(MeshBuilder m, Finish f)
