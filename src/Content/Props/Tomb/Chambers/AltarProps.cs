@@ -31,7 +31,8 @@ internal static class AltarProps
     {
         Color stone = f.Paint(Sandstone);
         m.Block(default, (1.4, 0.35, 0.7), stone.Shade(0.85f), round: 0.03).Block((0, 0.35, 0), (0.5, 0.7, 0.4), stone).Glyphs((0, 0.7, 0.2), 0.45, 5);
-        m.Mirrored.Pipe(0.07, Bone, (0.1, 1.02, 0), (0.55, 1.2, 0), (0.7, 1.6, 0.02), (0.58, 2.05, 0.04));
+        m.Mirrored.Rod((0.1, 1.02, 0), (0.55, 1.18, 0), 0.07, Kohl.Shade(1.6f), sides: 5).Rod((0.55, 1.18, 0), (0.68, 1.6, 0.02), 0.06, Kohl.Shade(1.6f), sides: 5)
+            .Rod((0.68, 1.6, 0.02), (0.56, 2.02, 0.04), 0.05, Kohl.Shade(1.6f), 0.02, 5);
         m.When(f.Level >= 2).Mirrored.At((0.48, 0.35, 0.1), scale: 0.35).Cobra(Frond, Gold);
         m.When(f.Level >= 3).Mirrored.At((0.62, 0.35, 0.24)).Candle(0.28);
         Carvings.WingedSun(m.When(f.Level >= 4).At((0, 0.2, 0.36), scale: 0.55));
@@ -46,10 +47,10 @@ internal static class AltarProps
 
     public static void SmallCoffin(MeshBuilder m, Finish f)
     {
-        m.Block(default, (1.3, 0.45, 0.8), f.Paint(Sandstone), round: 0.03).Block((0, 0.38, 0), (1.34, 0.06, 0.84), Lapis);
-        MeshBuilder lid = m.At((0, 0.45, -0.05), pitch: -90);
-        lid.Extrude((0, 0, 0.08), 0.16, f.Paint(Gold), (-0.5, 0), (-0.32, -0.22), (0.4, -0.14), (0.5, 0), (0.4, 0.14), (-0.32, 0.22));
-        lid.Row(3, (0.2, 0, 0)).Panel((0.12, 0, 0.161), 0.06, 0.26, Lapis);
-        m.Ball((-0.36, 0.61, -0.05), (0.1, 0.04, 0.12), Cream, sides: 6).Glow.Row(2, (0, 0, 0.1)).Tile((-0.33, 0.652, -0.05), 0.03, 0.04, Ink);
+        m.Block(default, (1.3, 0.3, 0.8), f.Paint(Sandstone), round: 0.03).Block((0, 0.24, 0), (1.34, 0.06, 0.84), Lapis);
+        MeshBuilder lid = m.At((0, 0.3, -0.02), pitch: -90);
+        lid.Extrude((0, 0, 0.13), 0.26, f.Paint(Gold), (-0.62, 0), (-0.4, -0.3), (0.5, -0.2), (0.62, 0), (0.5, 0.2), (-0.4, 0.3));
+        lid.Row(3, (0.22, 0, 0)).Panel((0.18, 0, 0.261), 0.07, 0.34, Lapis);
+        m.Ball((-0.42, 0.56, -0.02), (0.14, 0.05, 0.17), 0xD9A070, sides: 6).Row(2, (0, 0, 0.12)).Tile((-0.38, 0.612, -0.02), 0.04, 0.05, Ink);
     }
 }

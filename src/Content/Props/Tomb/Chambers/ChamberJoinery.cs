@@ -60,8 +60,9 @@ public static class ChamberJoinery
     /// <summary>A cobra that rears out of its coils, about 1.1 high, its hood spread to the front.</summary>
     public static MeshBuilder Cobra(this MeshBuilder m, Color skin, Color hood)
     {
-        m.Ring((0, 0.06, 0), 0.24, 0.12, skin, sides: 8).Ring((0, 0.16, 0.02), 0.17, 0.11, skin, sides: 7)
-            .Pipe(0.065, skin, (0.12, 0.2, 0.05), (0.02, 0.45, 0), (-0.02, 0.7, 0.02), (0, 0.82, 0.06))
+        m.Ring((0, 0.06, 0), 0.22, 0.12, skin, sides: 6).Ring((0, 0.16, 0.02), 0.15, 0.1, skin, sides: 5)
+            .Rod((0.1, 0.18, 0.05), (0.02, 0.45, 0), 0.065, skin, sides: 5).Rod((0.02, 0.45, 0), (-0.02, 0.7, 0.02), 0.06, skin, sides: 5)
+            .Rod((-0.02, 0.7, 0.02), (0, 0.86, 0.06), 0.055, skin, sides: 5)
             .Extrude((0, 0.84, 0.06), 0.04, skin, Polygons.Symmetric((0, -0.2), (0.1, -0.12), (0.15, 0.05), (0.1, 0.2), (0, 0.24)))
             .Extrude((0, 0.84, 0.085), 0.02, hood, Polygons.Symmetric((0, -0.14), (0.06, -0.08), (0.09, 0.04), (0, 0.16)))
             .Ball((0, 1.06, 0.1), (0.07, 0.05, 0.1), skin, sides: 6);
@@ -82,7 +83,7 @@ public static class ChamberJoinery
     /// <summary>A jar with a stopper in the shape of a head, about 0.55 high.</summary>
     public static MeshBuilder Jar(this MeshBuilder m, Xyz foot, Color body, Action<MeshBuilder> head)
     {
-        m.Lathe(foot, body, [(0.09, 0), (0.15, 0.12), (0.14, 0.34), (0.09, 0.4)], sides: 7).Panel(foot + (0, 0.22, 0.15), 0.05, 0.16, Ochre);
+        m.Lathe(foot, body, [(0.09, 0), (0.15, 0.12), (0.14, 0.34), (0.09, 0.4)], sides: 6).Panel(foot + (0, 0.22, 0.15), 0.05, 0.16, Ochre);
         head(m.At(foot + (0, 0.4, 0)));
         return m;
     }
@@ -103,12 +104,12 @@ public static class ChamberJoinery
     /// <summary>A beetle, about 0.9 long, holding up the sun.</summary>
     public static MeshBuilder Beetle(this MeshBuilder m, Color shell, Color sun)
     {
-        m.Ball((0, 0.2, -0.08), (0.38, 0.22, 0.44), shell, sides: 10).Panel((0, 0.3, 0.2), 0.015, 0.2, Kohl)
-            .Ball((0, 0.16, 0.36), (0.2, 0.12, 0.12), shell.Shade(0.8f), sides: 8)
-            .Glow.Drum((0, 0.5, 0.42), 0.2, 0.06, sun, sides: 10);
+        m.Ball((0, 0.2, -0.08), (0.38, 0.22, 0.44), shell, sides: 8).Panel((0, 0.3, 0.2), 0.015, 0.2, Kohl)
+            .Ball((0, 0.16, 0.36), (0.2, 0.12, 0.12), shell.Shade(0.8f), sides: 6)
+            .Glow.Drum((0, 0.5, 0.42), 0.2, 0.06, sun, sides: 8);
         foreach (double z in (double[])[-0.2, 0.05, 0.28])
         {
-            m.Mirrored.Pipe(0.028, Kohl, (0.3, 0.14, z), (0.46, 0.16, z + 0.06), (0.5, 0, z + 0.1));
+            m.Mirrored.Rod((0.3, 0.14, z), (0.46, 0.18, z + 0.06), 0.028, Kohl, sides: 3).Rod((0.46, 0.18, z + 0.06), (0.5, 0, z + 0.1), 0.028, Kohl, sides: 3);
         }
 
         return m;
@@ -134,8 +135,9 @@ public static class ChamberJoinery
     /// <summary>A lamp of stone so thin that it glows, in the shape of a lotus.</summary>
     public static MeshBuilder LotusLamp(this MeshBuilder m, double size)
     {
-        m.Glow.Lathe(default, 0xFFE9B8, [(0.05 * size, 0), (0.22 * size, 0.12 * size), (0.3 * size, 0.3 * size)], sides: 8)
-            .Around(5).At((0, 0.1 * size, 0.17 * size), pitch: 28).Shape(default, Cream, (-0.07 * size, 0), (0.07 * size, 0), (0, 0.24 * size));
+        m.Glow.Lathe(default, 0xFFD88A, [(0.06 * size, 0), (0.2 * size, 0.1 * size), (0.26 * size, 0.3 * size), (0.2 * size, 0.26 * size)], sides: 7)
+            .Cone((0, 0.24 * size, 0), 0.07 * size, 0.26 * size, Flame, sides: 4)
+            .Around(4).At((0, 0.04 * size, 0.16 * size), pitch: 14).Shape(default, Cream, (-0.08 * size, 0), (0.08 * size, 0), (0, 0.3 * size));
         return m;
     }
 

@@ -55,7 +55,8 @@ internal static class GalleryProps
         m.Glyphs((0, 0.3, 0.35), 0.7, 3);
         if (f.IsScare)
         {
-            m.Tile((0, 0.59, 0), 1.08, 0.6, Ink).At((0, 0.6, -0.35), pitch: -110).At((0, 0, 0.35), yaw: 90).Drum(default, 0.35, 1.2, wood, sides: 8);
+            m.Tile((0, 0.59, 0), 1.08, 0.6, Ink).At((0, 0.6, -0.33), pitch: -20).Block(default, (1.2, 0.7, 0.1), wood, round: 0.03)
+                .Block((0, 0.7, 0), (1.22, 0.06, 0.14), f.Gilt());
         }
         else
         {
@@ -105,14 +106,14 @@ internal static class GalleryProps
 
     public static void SnakeJar(MeshBuilder m, Finish f)
     {
-        m.Lathe(default, f.Paint(Clay), [(0.16, 0), (0.3, 0.2), (0.36, 0.55), (0.24, 0.9), (0.14, 0.98), (0.18, 1.1), (0, 1.04)], sides: 9)
-            .Cylinder((0, 0.5, 0), 0.365, 0.08, Turquoise, sides: 9).Cylinder((0, 0.62, 0), 0.35, 0.04, f.Gilt(), sides: 9);
-        m.Ring((0, 0.3, 0), 0.36, 0.09, Frond, sides: 9).Ring((0, 0.8, 0), 0.3, 0.08, Frond, sides: 9)
-            .Pipe(0.045, Frond, (0.34, 0.32, 0.1), (0.36, 0.55, 0.1), (0.28, 0.78, 0.14));
+        m.Lathe(default, f.Paint(Clay), [(0.14, 0), (0.24, 0.12), (0.34, 0.45), (0.26, 0.75), (0.12, 0.92), (0.11, 1.0), (0.18, 1.08), (0, 1.03)], sides: 8)
+            .Cylinder((0, 0.42, 0), 0.345, 0.06, Turquoise, sides: 8).Cylinder((0, 0.52, 0), 0.338, 0.03, f.Gilt(), sides: 8);
+        m.Ring((0, 0.22, 0), 0.27, 0.05, Frond, sides: 8).Ring((0, 0.7, 0), 0.29, 0.05, Frond, sides: 8)
+            .Rod((0.26, 0.24, 0.08), (0.33, 0.48, 0.1), 0.03, Frond, sides: 4).Rod((0.33, 0.48, 0.1), (0.28, 0.7, 0.1), 0.03, Frond, sides: 4);
         if (!f.IsScare)
         {
-            m.Pipe(0.045, Frond, (-0.26, 0.82, 0.12), (-0.36, 1.1, 0.1), (-0.3, 1.25, 0.16)).Ball((-0.3, 1.27, 0.2), (0.06, 0.045, 0.09), Frond, sides: 5)
-                .Glow.Mirrored.Dot((0.03, 1.29, 0.27), 0.015, Glare, sides: 3);
+            m.Rod((-0.24, 0.72, 0.12), (-0.36, 1.05, 0.12), 0.035, Frond, sides: 4).Rod((-0.36, 1.05, 0.12), (-0.3, 1.25, 0.16), 0.035, Frond, sides: 4)
+                .Ball((-0.3, 1.27, 0.2), (0.06, 0.045, 0.09), Frond, sides: 5).Glow.Dot((-0.3, 1.3, 0.285), 0.02, Glare, sides: 4);
         }
     }
 
@@ -147,13 +148,15 @@ internal static class GalleryProps
         m.When(f.Level >= 4).Mirrored.At((0.48, 0.12, 0.3)).Candle(0.3);
     }
 
-    /// <summary>The lid of the coffin, hinged at its left edge.</summary>
+    /// <summary>The lid of the coffin, hinged at its left edge and left a little open.</summary>
     public static void CoffinLid(MeshBuilder m, Finish f)
     {
-        MeshBuilder lid = m.At((0.42, 0, 0));
-        lid.Block((0, 0.12, 0.04), (0.86, 1.9, 0.1), f.Paint(Gold), round: 0.04).Row(4, (0, 0.24, 0)).Panel((0, 0.7, 0.091), 0.74, 0.08, Lapis);
-        Carvings.PharaohMask(lid.At((0, 1.62, 0.09), scale: 0.8));
-        lid.Mirrored.At((0.12, 1.18, 0.1), roll: 40).Block(default, (0.08, 0.4, 0.04), f.Level >= 2 ? Turquoise : Lapis);
-        lid.When(f.Level >= 3).Glow.Shape((0, 1.05, 0.1), Glare, Polygons.Star(4, 0.1, 0.04));
+        MeshBuilder lid = m.Turned(yaw: -22).At((0.42, 0, 0));
+        lid.Block((0, 0.12, 0.04), (0.82, 1.45, 0.1), f.Paint(Gold), round: 0.04).Row(3, (0, 0.26, 0)).Panel((0, 0.62, 0.091), 0.7, 0.08, Lapis);
+        lid.Ball((0, 1.72, 0.06), (0.38, 0.34, 0.1), Lapis, sides: 8).Ball((0, 1.68, 0.1), (0.2, 0.25, 0.08), 0xD9A070, sides: 8)
+            .Eyes((0, 1.72, 0.05), 0.12, Ink, Ink);
+        lid.Mirrored.Block((0.26, 1.3, 0.05), (0.14, 0.36, 0.1), Lapis).Row(3, (0, 0.1, 0)).Panel((0.26, 1.48, 0.101), 0.14, 0.04, f.Gilt());
+        lid.Mirrored.At((0.12, 1.12, 0.1), roll: 40).Block(default, (0.07, 0.4, 0.04), f.Level >= 2 ? Turquoise : Cedar);
+        lid.When(f.Level >= 3).Glow.Shape((0, 0.95, 0.1), Glare, Polygons.Star(4, 0.1, 0.04));
     }
 }

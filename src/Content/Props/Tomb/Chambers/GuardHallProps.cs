@@ -42,8 +42,9 @@ internal static class GuardHallProps
         m.Block(default, (1.6, 0.3, 1), f.Paint(Sandstone).Shade(0.85f), round: 0.03);
         m.Mirrored.Pipe(0.06, wood, (0.72, 0.3, -0.4), (0.72, 1.4, -0.4)).Rod((0.72, 0.3, 0.1), (0.72, 1.3, -0.35), 0.05, wood, sides: 5);
         m.Rod((-0.8, 1.4, -0.4), (0.8, 1.4, -0.4), 0.07, wood, sides: 6);
-        m.At((0, 0.3, -0.25), pitch: 0).Row(3, (0, 0.2, 0.06)).At((0, 0.12, 0), roll: 90).Cylinder((0, -0.68, 0), 0.1, 1.36, wood.Shade(0.9f), sides: 6);
-        m.Row(2, (0.7, 0, 0)).Rod((0, 1.4, -0.4), (0, 0.82, -0.25), 0.015, Cream, sides: 3);
+        m.At((0, 1.0, -0.4)).Row(2, (0, 0, 0.17)).Row(2, (0, 0.17, 0)).Turned(roll: 90).Cylinder((0, -0.62, 0), 0.085, 1.24, wood.Shade(0.9f), sides: 6);
+        m.Mirrored.Rod((0.4, 1.4, -0.3), (0.4, 0.83, -0.3), 0.015, Cream, sides: 3);
+        m.Mirrored.Ball((0.55, 0.44, 0.28), 0.15, Stone, sides: 5);
         m.Glow.Row(3, (0.2, 0, 0)).Dot((0, 0.16, 0.505), 0.04, Glare, sides: 4);
     }
 

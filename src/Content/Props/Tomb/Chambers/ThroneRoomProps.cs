@@ -26,11 +26,11 @@ internal static class ThroneRoomProps
     {
         m.Plinth((0.7, 1.0, 0.7), f.Paint(Sandstone), Lapis).Glyphs((0, 0.86, 0.35), 0.6, 3);
         MeshBuilder head = m.At((0, 1.0, -0.05));
-        head.Lathe(default, Kohl, [(0.12, 0), (0.1, 0.2), (0, 0.22)], sides: 6).Ball((0, 0.42, 0), (0.17, 0.2, 0.18), Cream.Shade(0.8f), sides: 8)
-            .Dome((0, 0.46, -0.02), (0.22, 0.22, 0.22), f.Gilt(), sides: 10).Block((0, 0.08, -0.12), (0.32, 0.4, 0.18), f.Gilt());
-        head.Row(4, (0, 0.09, 0)).Ring((0, 0.5, -0.02), 0.215, 0.03, Lapis, sides: 10);
-        head.Mirrored.Block((0.2, 0.06, 0.05), (0.1, 0.4, 0.06), f.Gilt()).Row(4, (0, 0.1, 0)).Panel((0.2, 0.26, 0.081), 0.1, 0.04, Lapis);
-        head.At((0, 0.62, 0.2), scale: 0.15).Cobra(Gold, Lapis);
+        head.Lathe(default, Kohl, [(0.2, 0), (0.12, 0.1), (0.1, 0.24), (0, 0.26)], sides: 6).Ball((0, 0.42, 0.05), (0.15, 0.19, 0.15), 0xC88A5A, sides: 8)
+            .Eyes((0, 0.44, 0.05), 0.15, Ink, Ink).Dome((0, 0.5, -0.04), (0.22, 0.2, 0.2), f.Gilt(), sides: 8)
+            .Block((0, 0.1, -0.16), (0.4, 0.44, 0.14), f.Gilt()).Block((0, 0.5, 0.02), (0.44, 0.06, 0.28), Lapis);
+        head.Mirrored.Block((0.2, 0.02, 0.04), (0.12, 0.5, 0.1), f.Gilt()).Row(4, (0, 0.11, 0)).Panel((0.2, 0.24, 0.091), 0.12, 0.045, Lapis);
+        head.At((0, 0.56, 0.17), scale: 0.14).Cobra(Gold, Lapis);
     }
 
     public static void Soldier(MeshBuilder m, Finish f)

@@ -22,8 +22,9 @@ internal static class TreasuryProps
     {
         Color gilt = f.Paint(Gold);
         m.Mirrored.Block((0.45, 0, 0), (0.1, 0.12, 0.9), Cedar);
-        m.Block((0, 0.12, -0.05), (1.0, 1.4, 0.7), gilt, round: 0.03).Lathe((0, 1.52, -0.05), gilt, [(0.6, 0), (0.72, 0.24), (0.72, 0.28), (0, 0.28)], sides: 4);
-        m.Block((0, 1.5, -0.05), (1.06, 0.06, 0.76), Lapis);
+        m.At((0, 0, -0.05), yaw: 45).Lathe((0, 0.12, 0), gilt, [(0.74, 0), (0.64, 1.4), (0, 1.4)], sides: 4)
+            .Lathe((0, 1.5, 0), gilt, [(0.66, 0), (0.8, 0.24), (0.8, 0.28), (0, 0.28)], sides: 4).Lathe((0, 1.46, 0), Lapis, [(0.67, 0), (0.67, 0.06), (0, 0.06)], sides: 4);
+        m.Row(7, (0.14, 0, 0)).At((0, 1.62, 0.352), pitch: -30).Panel(default, 0.06, 0.2, Lapis);
         Carvings.WingedSun(m.At((0, 1.36, 0.31), scale: 0.42));
         if (f.IsScare)
         {
@@ -39,9 +40,13 @@ internal static class TreasuryProps
     public static void StaffStand(MeshBuilder m, Finish f)
     {
         m.Plinth((0.8, 0.6, 0.6), f.Paint(Basalt), f.Gilt());
-        m.At((0, 0.6, -0.05), roll: 8).Rod((0.0, 0, 0), (0.0, 1.3, 0), 0.03, Gold, sides: 5).Row(4, (0, 0.24, 0)).Cylinder((0, 0.5, 0), 0.04, 0.06, Lapis, sides: 5);
-        m.At((0, 0.6, -0.05), roll: 8).Pipe(0.035, Gold, (0, 1.28, 0), (0, 1.42, 0), (0.12, 1.46, 0), (0.14, 1.36, 0));
-        m.At((0, 0.6, -0.05), roll: -10).Rod(default, (0, 1.36, 0), 0.03, Turquoise, sides: 5).Rod((0, 1.36, 0), (0.1, 1.46, 0), 0.04, Turquoise, sides: 4);
+        MeshBuilder crook = m.At((-0.08, 0.6, -0.05), roll: 8);
+        crook.Rod(default, (0, 1.3, 0), 0.05, Gold, sides: 5).Row(4, (0, 0.24, 0)).Cylinder((0, 0.5, 0), 0.058, 0.08, Lapis, sides: 5);
+        crook.Rod((0, 1.28, 0), (0.06, 1.46, 0), 0.05, Gold, sides: 5).Rod((0.06, 1.46, 0), (0.2, 1.42, 0), 0.05, Gold, sides: 5)
+            .Rod((0.2, 1.42, 0), (0.22, 1.28, 0), 0.045, Gold, sides: 5);
+        MeshBuilder sceptre = m.At((0.1, 0.6, -0.05), roll: -10);
+        sceptre.Rod(default, (0, 1.36, 0), 0.045, Turquoise, sides: 5).Rod((0, 1.36, 0), (0.14, 1.48, 0), 0.06, Turquoise, 0.03, 4)
+            .Glow.Dot((0.04, 1.42, 0.05), 0.025, Glare, sides: 4);
     }
 
     public static void CrownPedestal(MeshBuilder m, Finish f)
@@ -57,9 +62,11 @@ internal static class TreasuryProps
     /// <summary>The pharaoh's crown, which turns slowly on its cushion.</summary>
     public static void Crown(MeshBuilder m, Finish f)
     {
-        m.Lathe(default, Gold, [(0.2, 0), (0.22, 0.08), (0.18, 0.32), (0.08, 0.46), (0, 0.5)], sides: 9)
-            .Ring((0, 0.05, 0), 0.215, 0.05, Lapis, sides: 9).Around(3).Glow.Dot((0, 0.2, 0.2), 0.04, Glare, sides: 4);
-        m.At((0, 0.2, 0.2), scale: 0.14).Cobra(Gold, Lapis);
-        m.When(f.Level >= 2).Glow.Ball((0, 0.52, 0), 0.05, Aqua, sides: 4);
+        m.Lathe(default, Lapis, [(0.18, 0), (0.22, 0.2), (0.16, 0.42), (0, 0.46)], sides: 8).Cylinder(default, 0.25, 0.12, Gold, sides: 8)
+            .Around(6).Cone((0, 0.1, 0.23), 0.06, 0.2, Gold, sides: 3);
+        m.Around(6).Glow.Ball((0, 0.25, 0.195), 0.035, Gold, sides: 4);
+        m.Around(4).Glow.Dot((0, 0.06, 0.255), 0.035, Glare, sides: 4);
+        m.At((0, 0.12, 0.24), scale: 0.2).Cobra(Gold, Lapis);
+        m.When(f.Level >= 2).Glow.Ball((0, 0.5, 0), 0.06, Aqua, sides: 4);
     }
 }
