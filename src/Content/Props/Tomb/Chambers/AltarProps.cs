@@ -33,7 +33,7 @@ internal static class AltarProps
         m.Block(default, (1.4, 0.35, 0.7), stone.Shade(0.85f), round: 0.03).Block((0, 0.35, 0), (0.5, 0.7, 0.4), stone).Glyphs((0, 0.7, 0.2), 0.45, 5);
         m.Mirrored.Rod((0.1, 1.02, 0), (0.55, 1.18, 0), 0.07, Kohl.Shade(1.6f), sides: 5).Rod((0.55, 1.18, 0), (0.68, 1.6, 0.02), 0.06, Kohl.Shade(1.6f), sides: 5)
             .Rod((0.68, 1.6, 0.02), (0.56, 2.02, 0.04), 0.05, Kohl.Shade(1.6f), 0.02, 5);
-        m.When(f.Level >= 2).Mirrored.At((0.48, 0.35, 0.1), scale: 0.35).Cobra(Frond, Gold);
+        m.When(f.Level >= 2).Mirrored.At((0.5, 0.35, 0.1)).Snakelet(Frond);
         m.When(f.Level >= 3).Mirrored.At((0.62, 0.35, 0.24)).Candle(0.28);
         Carvings.WingedSun(m.When(f.Level >= 4).At((0, 0.2, 0.36), scale: 0.55));
     }
@@ -41,7 +41,7 @@ internal static class AltarProps
     /// <summary>The sun, which turns between the horns.</summary>
     public static void SunDisc(MeshBuilder m, Finish f)
     {
-        m.Drum(default, 0.46, 0.1, f.Gilt(), sides: 14).Glow.Dot((0, 0, 0.055), 0.36, Ember, sides: 12).Dot((0, 0, 0.06), 0.2, Flame, sides: 10)
+        m.Drum(default, 0.46, 0.1, f.Gilt(), sides: 12).Glow.Dot((0, 0, 0.055), 0.36, Ember, sides: 12).Dot((0, 0, 0.06), 0.2, Flame, sides: 10)
             .Fan(8, 45).Panel((0, 0.42, 0.058), 0.06, 0.09, Yellow);
     }
 

@@ -15,13 +15,13 @@ public static class ChamberDressings
 
     public static Aura Lotus { get; } = Aura.Growing(Flame, m => m.LotusLamp(0.8));
 
-    public static Fright Mummy { get; } = new(m => m.MummyHead(), m => m.Arms(Linen), m => m.Scaled(0.55).MummyHead(), 0.5);
+    public static Fright Mummy { get; } = new(m => m.MummyHead(), m => m.Arms(Linen), m => m.Scaled(0.7).Hand(Linen), 0.5);
 
     public static Fright Cobra { get; } = new(
-        m => m.Scaled(0.55).Cobra(Frond, Gold), m => m.Feelers(Frond), m => m.Scaled(0.3).Cobra(Frond, Gold), 0.62);
+        m => m.Scaled(0.55).Cobra(Frond, Gold), m => m.Feelers(Frond), m => m.Snakelet(Frond), 0.62);
 
     public static Fright Scarab { get; } = new(
-        m => m.Scaled(0.6).Beetle(Turquoise, Glare), m => m.At((0, 0.25, -0.1), scale: 0.9).Wings(Lapis), m => m.Scaled(0.3).Beetle(Turquoise, Glare), 0.46);
+        m => m.Scaled(0.6).Beetle(Turquoise, Glare), m => m.At((0, 0.25, -0.1), scale: 0.9).Wings(Lapis), m => m.Beetlet(Turquoise), 0.46);
 
     public static Fright Boulder { get; } = new(m => m.Boulder(0.25), m => m.Arms(Stone), m => m.Boulder(0.12), 0.52);
 

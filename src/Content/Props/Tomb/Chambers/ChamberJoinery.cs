@@ -60,22 +60,30 @@ public static class ChamberJoinery
     /// <summary>A cobra that rears out of its coils, about 1.1 high, its hood spread to the front.</summary>
     public static MeshBuilder Cobra(this MeshBuilder m, Color skin, Color hood)
     {
-        m.Ring((0, 0.06, 0), 0.22, 0.12, skin, sides: 6).Ring((0, 0.16, 0.02), 0.15, 0.1, skin, sides: 5)
+        m.Ring((0, 0.06, 0), 0.22, 0.12, skin, sides: 5).Ring((0, 0.16, 0.02), 0.15, 0.1, skin, sides: 4)
             .Rod((0.1, 0.18, 0.05), (0.02, 0.45, 0), 0.065, skin, sides: 5).Rod((0.02, 0.45, 0), (-0.02, 0.7, 0.02), 0.06, skin, sides: 5)
             .Rod((-0.02, 0.7, 0.02), (0, 0.86, 0.06), 0.055, skin, sides: 5)
             .Extrude((0, 0.84, 0.06), 0.04, skin, Polygons.Symmetric((0, -0.2), (0.1, -0.12), (0.15, 0.05), (0.1, 0.2), (0, 0.24)))
             .Extrude((0, 0.84, 0.085), 0.02, hood, Polygons.Symmetric((0, -0.14), (0.06, -0.08), (0.09, 0.04), (0, 0.16)))
-            .Ball((0, 1.06, 0.1), (0.07, 0.05, 0.1), skin, sides: 6);
+            .Ball((0, 1.06, 0.1), (0.07, 0.05, 0.1), skin, sides: 5);
         m.Mirrored.Glow.Dot((0.04, 1.08, 0.18), 0.02, Glare, sides: 4);
+        return m;
+    }
+
+    /// <summary>A little snake, about a third of a unit tall, that rears up from a single coil.</summary>
+    public static MeshBuilder Snakelet(this MeshBuilder m, Color skin)
+    {
+        m.Ring((0, 0.05, 0), 0.12, 0.08, skin, sides: 5).Rod((0.08, 0.07, 0.04), (0, 0.3, 0.06), 0.04, skin, sides: 4)
+            .Ball((0, 0.32, 0.09), (0.05, 0.04, 0.07), skin, sides: 4).Glow.Dot((0, 0.34, 0.16), 0.02, Glare, sides: 3);
         return m;
     }
 
     /// <summary>A figure wrapped in bandages, standing 1.7 high with its arms crossed.</summary>
     public static MeshBuilder Mummy(this MeshBuilder m, Color wraps)
     {
-        m.Lathe(default, wraps, [(0.12, 0), (0.2, 0.5), (0.24, 1.2), (0.12, 1.3), (0, 1.32)], sides: 8)
-            .Ball((0, 1.44, 0), 0.15, wraps, sides: 8).Eyes((0, 1.46, 0), 0.15, Ink, Flame)
-            .Row(5, (0, 0.22, 0)).Box((0, 0.64, 0.18), (0.36, 0.03, 0.08), wraps.Shade(0.85f));
+        m.Lathe(default, wraps, [(0.12, 0), (0.2, 0.5), (0.24, 1.2), (0.12, 1.3), (0, 1.32)], sides: 6)
+            .Ball((0, 1.44, 0), 0.15, wraps, sides: 6).Eyes((0, 1.46, 0), 0.15, Ink, Flame)
+            .Row(4, (0, 0.26, 0)).Box((0, 0.62, 0.18), (0.34, 0.03, 0.06), wraps.Shade(0.9f));
         m.Mirrored.Rod((0.22, 1.16, 0.02), (0.0, 0.95, 0.2), 0.055, wraps, sides: 5);
         return m;
     }
@@ -115,6 +123,14 @@ public static class ChamberJoinery
         return m;
     }
 
+    /// <summary>A small beetle that scuttles after a big one.</summary>
+    public static MeshBuilder Beetlet(this MeshBuilder m, Color shell)
+    {
+        m.Ball((0, 0.1, 0), (0.14, 0.09, 0.17), shell, sides: 5).Ball((0, 0.08, 0.15), 0.06, Kohl, sides: 4)
+            .Mirrored.Rod((0.1, 0.07, 0.04), (0.2, 0, 0.1), 0.018, Kohl, sides: 3).Rod((0.1, 0.07, -0.06), (0.2, 0, -0.12), 0.018, Kohl, sides: 3);
+        return m;
+    }
+
     /// <summary>A boulder with a face.</summary>
     public static MeshBuilder Boulder(this MeshBuilder m, double radius)
     {
@@ -126,9 +142,9 @@ public static class ChamberJoinery
     /// <summary>A wrapped head with two glowing eyes, about half a unit tall.</summary>
     public static MeshBuilder MummyHead(this MeshBuilder m)
     {
-        m.Block(default, (0.4, 0.46, 0.36), Linen, round: 0.12).Eyes((0, 0.28, 0), 0.19, Ink, Flame)
-            .Row(3, (0, 0.13, 0)).At((0, 0.12, 0.185), roll: 8).Panel(default, 0.42, 0.04, Linen.Shade(0.82f));
-        m.At((0, 0.4, 0.185), roll: -20).Panel(default, 0.42, 0.04, Linen.Shade(0.82f));
+        m.Ball((0, 0.24, 0), (0.2, 0.24, 0.19), Linen, sides: 7).Eyes((0, 0.28, 0), 0.19, Ink, Flame)
+            .Row(2, (0, 0.2, 0)).At((0, 0.16, 0.176), roll: 8).Panel(default, 0.3, 0.04, Linen.Shade(0.82f));
+        m.At((0, 0.4, 0.14), pitch: -35, roll: -20).Panel(default, 0.3, 0.04, Linen.Shade(0.82f));
         return m;
     }
 

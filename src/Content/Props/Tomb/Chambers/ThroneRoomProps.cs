@@ -30,7 +30,7 @@ internal static class ThroneRoomProps
             .Eyes((0, 0.44, 0.05), 0.15, Ink, Ink).Dome((0, 0.5, -0.04), (0.22, 0.2, 0.2), f.Gilt(), sides: 8)
             .Block((0, 0.1, -0.16), (0.4, 0.44, 0.14), f.Gilt()).Block((0, 0.5, 0.02), (0.44, 0.06, 0.28), Lapis);
         head.Mirrored.Block((0.2, 0.02, 0.04), (0.12, 0.5, 0.1), f.Gilt()).Row(4, (0, 0.11, 0)).Panel((0.2, 0.24, 0.091), 0.12, 0.045, Lapis);
-        head.At((0, 0.56, 0.17), scale: 0.14).Cobra(Gold, Lapis);
+        head.Rod((0, 0.54, 0.16), (0, 0.66, 0.2), 0.025, Gold, sides: 4).Ball((0, 0.68, 0.21), 0.035, Gold, sides: 4);
     }
 
     public static void Soldier(MeshBuilder m, Finish f)

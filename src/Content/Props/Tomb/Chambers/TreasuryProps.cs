@@ -52,8 +52,8 @@ internal static class TreasuryProps
     public static void CrownPedestal(MeshBuilder m, Finish f)
     {
         Color stone = f.Paint(Sandstone);
-        m.Lathe(default, stone, [(0.55, 0), (0.55, 0.14), (0.42, 0.2), (0.3, 0.3), (0.26, 0.8), (0.4, 0.86), (0.4, 0.92), (0, 0.92)], sides: 10)
-            .Cylinder((0, 0.55, 0), 0.275, 0.08, Lapis, sides: 10).Block((0, 0.92, 0), (0.56, 0.1, 0.56), Red.Shade(0.8f), round: 0.05);
+        m.Lathe(default, stone, [(0.55, 0), (0.55, 0.14), (0.3, 0.3), (0.26, 0.8), (0.4, 0.86), (0.4, 0.92), (0, 0.92)], sides: 8)
+            .Cylinder((0, 0.55, 0), 0.275, 0.08, Lapis, sides: 8).Block((0, 0.92, 0), (0.56, 0.1, 0.56), Red.Shade(0.8f), round: 0.05);
         m.When(f.Level >= 2).Glow.Around(4).Ball((0, 0.17, 0.5), 0.06, Turquoise, sides: 4);
         m.When(f.Level >= 3).Mirrored.At((0.5, 0, 0.4), scale: 0.5).Cone(default, 0.6, 0.5, Gold, top: 0.12, sides: 7);
         m.When(f.Level >= 4).Mirrored.At((0.5, 0, -0.4)).Candle(0.3);
@@ -66,7 +66,7 @@ internal static class TreasuryProps
             .Around(6).Cone((0, 0.1, 0.23), 0.06, 0.2, Gold, sides: 3);
         m.Around(6).Glow.Ball((0, 0.25, 0.195), 0.035, Gold, sides: 4);
         m.Around(4).Glow.Dot((0, 0.06, 0.255), 0.035, Glare, sides: 4);
-        m.At((0, 0.12, 0.24), scale: 0.2).Cobra(Gold, Lapis);
+        m.Rod((0, 0.1, 0.25), (0, 0.28, 0.27), 0.025, Gold, sides: 4).Ball((0, 0.3, 0.28), 0.04, Gold, sides: 4);
         m.When(f.Level >= 2).Glow.Ball((0, 0.5, 0), 0.06, Aqua, sides: 4);
     }
 }
