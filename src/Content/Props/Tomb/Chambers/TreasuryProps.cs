@@ -21,11 +21,12 @@ internal static class TreasuryProps
     public static void Shrine(MeshBuilder m, Finish f)
     {
         Color gilt = f.Paint(Gold);
-        m.Mirrored.Block((0.45, 0, 0), (0.1, 0.12, 0.9), Cedar);
-        m.At((0, 0, -0.05), yaw: 45).Lathe((0, 0.12, 0), gilt, [(0.74, 0), (0.64, 1.4), (0, 1.4)], sides: 4)
-            .Lathe((0, 1.5, 0), gilt, [(0.66, 0), (0.8, 0.24), (0.8, 0.28), (0, 0.28)], sides: 4).Lathe((0, 1.46, 0), Lapis, [(0.67, 0), (0.67, 0.06), (0, 0.06)], sides: 4);
-        m.Row(7, (0.14, 0, 0)).At((0, 1.62, 0.352), pitch: -30).Panel(default, 0.06, 0.2, Lapis);
-        Carvings.WingedSun(m.At((0, 1.36, 0.31), scale: 0.42));
+        m.Block(default, (1.12, 0.12, 0.86), Cedar, round: 0.02).Block((0, 0.12, -0.05), (1.0, 1.4, 0.7), gilt, round: 0.03)
+            .Glyphs((0, 1.2, 0.301), 0.9, 2);
+        MeshBuilder cornice = m.At((0, 1.52, -0.05)).Scaled((1, 1, 0.7));
+        cornice.Lathe(default, gilt, [(0.72, 0), (0.9, 0.24), (0.9, 0.28), (0, 0.28)], sides: 4)
+            .Lathe((0, -0.06, 0), Lapis, [(0.73, 0), (0.73, 0.06), (0, 0.06)], sides: 4);
+        m.Row(7, (0.15, 0, 0)).At((0, 1.64, 0.365), pitch: 20).Panel(default, 0.07, 0.18, Turquoise);
         if (f.IsScare)
         {
             m.Ajar((0, 0.72, 0.3), 0.72, 0.96, gilt.Shade(0.9f));
