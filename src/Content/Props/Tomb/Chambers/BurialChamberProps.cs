@@ -37,7 +37,8 @@ internal static class BurialChamberProps
         Color wood = f.Paint(Cedar);
         m.Block(default, (1.3, 0.25, 0.5), f.Paint(Sandstone), round: 0.03).Mirrored.Block((0.58, 0.25, -0.1), (0.1, 1.55, 0.12), wood);
         m.Block((0, 1.72, -0.1), (1.3, 0.12, 0.16), wood).Block((0, 0.9, -0.1), (1.2, 0.08, 0.14), wood).Block((0, 1.76, -0.1), (1.34, 0.04, 0.2), Lapis);
-        m.Row(2, (0, 0.36, 0)).Rod((-0.62, 1.32, 0.04), (0.44, 1.32, 0.04), 0.04, Cedar, sides: 5).Turned(roll: -90).Cone((-1.32, 0.44, 0.04), 0.08, 0.26, Chrome, sides: 4);
+        m.Mirrored.At((0.36, 0.25, 0.1), roll: 24).Rod(default, (0, 1.5, 0), 0.035, Kohl.Shade(1.6f), sides: 5).Cone((0, 1.5, 0), 0.08, 0.26, Chrome, sides: 4)
+            .Cylinder((0, 1.44, 0), 0.045, 0.06, f.Gilt(), sides: 5);
         m.Row(3, (0.34, 0, 0)).Extrude((0.05, 0.6, 0.02), 0.03, Chrome, (-0.02, -0.26), (0.03, -0.26), (0.05, 0.08), (0.18, 0.22), (0.1, 0.3), (-0.02, 0.12));
         m.Row(3, (0.34, 0, 0)).Block((0.055, 0.22, 0.02), (0.05, 0.14, 0.05), f.Gilt());
     }
