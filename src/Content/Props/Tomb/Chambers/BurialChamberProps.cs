@@ -16,7 +16,7 @@ internal static class BurialChamberProps
             .Dressed(Sand, Fright.Skull, Riddle.Cogs),
         new PropSketch(WQ_FW_2, (1.3, 1.9, 0.6), WeaponRack).Top((0, 0.25, 0.15), 1.2, 0.12).Front((0, 1.1, 0.06)).Lair((0, 0.25, 0.15))
             .Dressed(Aura.Embers, Fright.Ghoul, Riddle.Levers),
-        new PropSketch(ZZZG_2, (1.7, 1.4, 2.4), Sarcophagus).ScarerPost().Lights(Aqua).Moves((0, 0.75, 0.05), Motion.SitUp, LyingMummy),
+        new PropSketch(ZZZG_2, (1.5, 1.4, 2.4), Sarcophagus).ScarerPost().Lights(Aqua).Moves((0, 0.75, 0.05), Motion.SitUp, LyingMummy),
     ];
 
     public static void Chariot(MeshBuilder m, Finish f)
@@ -50,9 +50,10 @@ internal static class BurialChamberProps
             .Block((0, 0.12, 1.08), (1.3, 0.72, 0.14), stone).Mirrored.Block((0.58, 0.12, 0), (0.14, 0.72, 2.3), stone);
         m.Tile((0, 0.3, 0), 1.02, 2.02, Ink).Block((0, 0.8, -1.08), (1.36, 0.06, 0.2), f.Gilt()).Block((0, 0.8, 1.08), (1.36, 0.06, 0.2), f.Gilt());
         m.Glyphs((0, 0.48, 1.151), 1.1, 0);
-        m.At((0.78, 0, 0.1), roll: 12).Block(default, (0.1, 0.95, 2.0), f.Paint(Gold), round: 0.04);
+        MeshBuilder lid = m.At((0.04, 0.86, 0.72), yaw: 5);
+        lid.Block(default, (1.36, 0.1, 0.9), f.Paint(Gold), round: 0.03).Row(3, (0.3, 0, 0)).Tile((0, 0.1 + Proud, 0), 0.1, 0.8, Lapis);
         m.When(f.Level >= 2).Mirrored.At((0.5, 0.84, -1.08)).Jar(default, PaleStone, JackalHead);
-        m.When(f.Level >= 3).Mirrored.At((0.5, 0.84, 1.08)).Candle(0.26);
+        m.When(f.Level >= 3).Mirrored.At((0.45, 0.96, 0.95)).Candle(0.26);
         m.When(f.Level >= 4).Glow.Mirrored.At((0.58, 0.84, 0.1), scale: 0.45).Wisp(Aqua);
     }
 
