@@ -86,8 +86,9 @@ internal static class GalleryProps
     {
         m.Table((1.1, 0.95, 0.8), f.Paint(Lapis), Kohl).Tile((0, 0.95 + Proud, 0), 0.9, 0.6, Plum);
         MeshBuilder bust = m.At((-0.18, 0.95, -0.05));
-        bust.Lathe(default, Kohl, [(0.2, 0), (0.24, 0.2), (0.08, 0.32), (0.07, 0.42)], sides: 8).Ball((0, 0.52, 0), (0.13, 0.15, 0.14), Kohl, sides: 7)
-            .At((0, 0.3, 0), pitch: 20).Ring(default, 0.16, 0.05, Gold, sides: 8).Ring(default, 0.2, 0.04, Turquoise, sides: 8);
+        bust.Lathe(default, Plum, [(0.2, 0), (0.24, 0.2), (0.08, 0.32), (0.07, 0.42)], sides: 8).Ball((0, 0.52, 0), (0.13, 0.15, 0.14), Plum, sides: 7)
+            .Lathe(default, Gold, [(0.27, 0.19), (0.18, 0.27), (0.08, 0.36), (0.07, 0.37)], sides: 8)
+            .Lathe(default, Turquoise, [(0.275, 0.185), (0.26, 0.21), (0.2, 0.25)], sides: 8);
         bust.Mirrored.Glow.Rod((0.13, 0.5, 0), (0.13, 0.38, 0), 0.02, Gold, sides: 3).Glow.Ball((0.13, 0.37, 0), 0.035, Glare, sides: 4);
         m.Ring((0.3, 0.97, 0.1), 0.09, 0.04, f.Gilt(), sides: 6).Ring((0.36, 0.97, -0.14), 0.07, 0.035, f.Gilt(), sides: 6);
     }
