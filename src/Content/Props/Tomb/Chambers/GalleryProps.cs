@@ -11,7 +11,8 @@ namespace HauntedPark.Content.Props.Tomb;
 /// <summary>The gallery, where the pharaoh's belongings are shown off to the dead.</summary>
 internal static class GalleryProps
 {
-    private static readonly Motion Swing = Motion.Looping(2.4, c => c.Rotate(Motion.Piece, default, (0, -75, 0), (0, -75, 0)));
+    /// <summary>The coffin's lid swings wide, stays open while its lodger is out, and swings to again.</summary>
+    private static readonly Motion Creak = Motion.Looping(3, c => c.Rotate(Motion.Piece, default, (0, -75, 0), (0, -75, 0), default));
 
     public static IEnumerable<PropSketch> All =>
     [
@@ -35,7 +36,7 @@ internal static class GalleryProps
             .Dressed(Aura.Candles, Fright.Skull, GlyphTablet),
         new PropSketch(DWGZ_FW_2, (1.4, 1.1, 0.7), CanopicJars).Top((0, 0.45, 0.27), 1.3, 0.08).Front((0, 0.22, 0.36)).Lair((0, 0.45, 0.22))
             .Dressed(Aura.Goo, Mummy, Riddle.Runes),
-        new PropSketch(GC_2, (1.1, 2.1, 0.8), UprightCoffin).ScarerPost().Lights(Flame).Moves((-0.42, 0, 0.27), Swing, CoffinLid),
+        new PropSketch(GC_2, (1.1, 2.1, 0.8), UprightCoffin).ScarerPost().Lights(Flame).Moves((-0.42, 0, 0.27), Creak, CoffinLid),
     ];
 
     public static void FireBowl(MeshBuilder m, Finish f) => m

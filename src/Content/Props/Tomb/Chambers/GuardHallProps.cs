@@ -10,6 +10,7 @@ namespace HauntedPark.Content.Props.Tomb;
 /// <summary>The hall of the tomb's guards, and its traps.</summary>
 internal static class GuardHallProps
 {
+    /// <summary>The slab crashes down over the doorway, rests there a moment, and is hauled up again.</summary>
     private static readonly Motion Drop = Motion.Looping(2.6, c => c.MoveAt(
         Motion.Piece, (0, default), (0.3, (0, -0.62, 0)), (0.7, (0, -0.62, 0)), (1, default)));
 

@@ -1,4 +1,3 @@
-using HauntedPark.Content.Maps;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
