@@ -16,7 +16,7 @@ internal static class AltarProps
             .Dressed(Aura.GhostFire, Fright.Eye, SunDial),
         new PropSketch(TYLP_2, (1.6, 2.3, 0.8), SunDiscStand).ScarerPost().Lights(Flame).Emits((0, 1.6, 0.3), Plumes.Sparkles(Flame))
             .Moves((0, 1.55, 0.06), Motion.Whirl, SunDisc),
-        new PropSketch(XGC_FW_2, (1.3, 1, 0.8), SmallCoffin).Top((0, 0.62, 0.25), 1.1, 0.12).Front((0, 0.3, 0.36)).Lair((0.1, 0.62, 0.1))
+        new PropSketch(XGC_FW_2, (1.3, 1, 0.8), SmallCoffin).Top((0, 0.68, 0.0), 0.9, 0.2).Front((0.05, 0.7, 0.12), lean: 70).Lair((0.1, 0.68, 0.0))
             .Dressed(Aura.Toadstools, Mummy, Riddle.Padlock),
     ];
 
@@ -46,10 +46,11 @@ internal static class AltarProps
 
     public static void SmallCoffin(MeshBuilder m, Finish f)
     {
-        m.Block(default, (1.3, 0.3, 0.8), f.Paint(Sandstone), round: 0.03).Block((0, 0.24, 0), (1.34, 0.06, 0.84), Lapis);
-        MeshBuilder lid = m.At((0, 0.3, -0.02), pitch: -90);
+        m.Table((1.3, 0.42, 0.8), f.Paint(Sandstone), Kohl).Block((0, 0.33, 0), (1.32, 0.03, 0.82), Lapis)
+            .Mirrored.Block((0.55, 0, 0.3), (0.12, 0.05, 0.12), Kohl);
+        MeshBuilder lid = m.At((0, 0.42, -0.02), pitch: -90);
         lid.Extrude((0, 0, 0.13), 0.26, f.Paint(Gold), (-0.62, 0), (-0.4, -0.3), (0.5, -0.2), (0.62, 0), (0.5, 0.2), (-0.4, 0.3));
         lid.Row(3, (0.22, 0, 0)).Panel((0.18, 0, 0.261), 0.07, 0.34, Lapis);
-        m.Ball((-0.42, 0.56, -0.02), (0.14, 0.05, 0.17), 0xD9A070, sides: 6).Row(2, (0, 0, 0.12)).Tile((-0.38, 0.612, -0.02), 0.04, 0.05, Ink);
+        m.Ball((-0.42, 0.68, -0.02), (0.14, 0.05, 0.17), 0xD9A070, sides: 6).Row(2, (0, 0, 0.12)).Tile((-0.38, 0.732, -0.02), 0.04, 0.05, Ink);
     }
 }
