@@ -12,7 +12,7 @@ internal static class MusicRoomProps
 
     public static IEnumerable<PropSketch> All =>
     [
-        new PropSketch(ZX_FW_3, (0.9, 1.9, 0.6), FluteStand).Top((0, 0.7, 0.14), 0.8, 0.16).Front((0, 0.38, 0.3)).Lair((0, 0.7, 0.12))
+        new PropSketch(ZX_FW_3, (0.9, 1.2, 0.6), BoxOfInstruments).Top((0, 0.62, 0.17), 0.8, 0.13).Front((0, 0.3, 0.3)).Lair((0, 0.62, 0.1))
             .DressingScale(0.85).Dressed(Aura.Candles, Fright.Ghost, Riddle.Levers),
         new PropSketch(JT_FW_3, (1.3, 1.6, 0.7), GuitarAndAmp).Top((0.34, 0.62, 0), 0.56, 0.22).Front((0.34, 0.32, 0.22)).Lair((0.34, 0.62, 0.05))
             .DressingScale(0.8).Dressed(Aura.Embers, Fright.Bat, Riddle.Dial),
@@ -26,20 +26,18 @@ internal static class MusicRoomProps
         new PropSketch(GQ_3, (1.6, 1.5, 1.1), UprightPiano).ScarerPost().Moves((0.5, 1.38, -0.2), Motion.Swing, MetronomeArm),
     ];
 
-    public static void FluteStand(MeshBuilder m, Finish f)
+    public static void BoxOfInstruments(MeshBuilder m, Finish f)
     {
-        Color wood = f.Paint(DarkWood);
-        m.Block(default, (0.9, 0.7, 0.6), wood, round: 0.03).Panel((0, 0.38, 0.3 + Proud), 0.7, 0.5, wood.Shade(1.15f))
-            .Block((0, 0.7, -0.15), (0.8, 0.12, 0.2), Wood);
-        for (int i = 0; i < 5; i++)
-        {
-            double x = (i - 2) * 0.15;
-            double top = 1.3 + (i * 3 % 5) * 0.12;
-            m.Rod((x, 0.72, -0.15), (x, top, -0.15), 0.035, f.Paint(Bamboo), sides: 5).Box((x, 1.05, -0.15), (0.075, 0.025, 0.075), Bamboo.Shade(0.75f));
-            m.Row(2, (0, 0.1, 0)).Panel((x, top - 0.2, -0.113), 0.025, 0.025, Ink);
-        }
-
-        m.Rod((0.3, 1.5, -0.12), (0.34, 1.2, -0.1), 0.02, Banner, 0.04, 4);
+        Color card = f.Paint(0xC8945A);
+        m.Block(default, (0.9, 0.62, 0.6), card).Tile((0, 0.62 + Proud, 0), 0.82, 0.52, card.Shade(0.6f))
+            .Panel((0, 0.32, 0.3 + Proud), 0.9, 0.06, 0xE8D8A0).Panel((0.22, 0.42, 0.3 + Proud), 0.24, 0.14, Chalk)
+            .Panel((0.22, 0.42, 0.3 + 2 * Proud), 0.16, 0.025, Slate);
+        m.Mirrored.At((0.45, 0.62, 0), roll: -60).Box((0.12, 0, 0), (0.25, 0.015, 0.58), card.Shade(0.9f));
+        m.At((0, 0.62, -0.3), pitch: -50).Box((0, 0, -0.13), (0.88, 0.015, 0.26), card.Shade(0.9f));
+        m.At((-0.15, 0.85, -0.1), pitch: -25).Drum(default, 0.24, 0.08, f.Paint(Wood), sides: 9).Dot((0, 0, 0.041), 0.22, Chalk, sides: 9)
+            .Fan(5, 72).Drum((0, 0.24, 0), 0.045, 0.03, f.Trim, sides: 5);
+        m.Mirrored.At((0.22, 0.5, -0.05), roll: -15).Rod(default, (0, 0.4, 0), 0.025, DarkWood, sides: 4).Ball((0, 0.48, 0), 0.1, f.Paint(Red), sides: 6);
+        m.At((0.05, 0.5, 0.12), roll: 20).Rod(default, (0, 0.55, 0), 0.03, Chalk, sides: 5).Row(3, (0, 0.1, 0)).Panel((0, 0.3, 0.031), 0.02, 0.02, Ink);
     }
 
     public static void GuitarAndAmp(MeshBuilder m, Finish f)
