@@ -5,10 +5,8 @@ internal static class ClassroomPalette
 {
     public static readonly Color Oak = 0xA8774C;
     public static readonly Color Chalk = 0xEFF2E6;
-    public static readonly Color Board = 0x2F5E4E;
     public static readonly Color Cork = 0xC99A62;
     public static readonly Color Banner = 0xC8283E;
-    public static readonly Color Bamboo = 0xB9C46A;
     public static readonly Color Lacquer = 0x2A2036;
     public static readonly Color Concrete = 0x8C94A8;
     public static readonly Color Tube = 0x5A6480;

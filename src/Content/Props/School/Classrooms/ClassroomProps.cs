@@ -99,8 +99,10 @@ internal static class ClassroomProps
         Color wood = f.Paint(Oak);
         m.Block(default, (2.4, 0.2, 1.4), wood.Shade(0.8f)).Tile((0, 0.2 + Proud, 0), 2.3, 1.3, wood)
             .Block((0, 0.2, 0.1), (1.5, 0.85, 0.7), wood.Shade(0.92f)).Block((0, 1.05, 0.1), (1.64, 0.08, 0.8), wood)
-            .Panel((0, 0.62, 0.45 + Proud), 0.8, 0.5, wood.Shade(1.1f)).Panel((0, 0.62, 0.45 + 2 * Proud), 0.3, 0.3, Banner);
-        m.Block((-0.5, 1.13, 0.15), (0.3, 0.1, 0.2), Chalk).Row(3, (0.06, 0, 0)).Block((-0.5, 1.23, 0.15), (0.04, 0.08, 0.04), Chalk);
+            .Panel((0, 0.62, 0.45 + Proud), 0.8, 0.5, wood.Shade(1.1f)).Dot((0, 0.62, 0.45 + 2 * Proud), 0.18, Banner, sides: 10)
+            .Shape((0, 0.62, 0.45 + 3 * Proud), Gold, Polygons.Star(5, 0.13, 0.055));
+        m.Block((-0.5, 1.13, 0.15), (0.3, 0.1, 0.2), Chalk).Row(3, (0.07, 0, 0)).Block((-0.5, 1.23, 0.15), (0.04, 0.08, 0.04), Chalk);
+        m.Block((0.5, 1.13, 0.22), (0.3, 0.06, 0.12), Slate).Block((0.5, 1.19, 0.22), (0.3, 0.03, 0.12), Chalk.Shade(0.8f));
         m.Paper((0.05, 1.13, 0.2), 12);
         m.When(f.Level >= 2).Books((-0.1, 1.13, -0.12), 3);
         m.When(f.Level >= 3).Ball((0.55, 1.25, -0.1), 0.11, Red).Rod((0.55, 1.33, -0.1), (0.57, 1.42, -0.1), 0.02, DarkWood, sides: 3);

@@ -119,5 +119,5 @@ internal static class MusicRoomProps
 
     /// <summary>The arm of the metronome on the piano's lid, which ticks to and fro.</summary>
     public static void MetronomeArm(MeshBuilder m, Finish f) =>
-        m.Rod((0, 0, 0.075), (0, 0.34, 0.075), 0.014, f.Trim, sides: 3).Box((0, 0.26, 0.075), (0.06, 0.05, 0.03), f.Trim);
+        m.Rod((0, 0, 0.11), (0, 0.34, 0.11), 0.014, f.Trim, sides: 3).Box((0, 0.26, 0.11), (0.06, 0.05, 0.03), f.Trim);
 }

@@ -8,8 +8,6 @@ namespace HauntedPark.Content.Props.School;
 /// <summary>The moonlit yard, with its courts, its old tree and its way out to the street.</summary>
 internal static class YardProps
 {
-    private static readonly Color Moss = 0x5E8A4E;
-
     public static IEnumerable<PropSketch> All =>
     [
         new PropSketch(JFP_FW_3, (1.8, 2.3, 0.5), Scoreboard).Top((0, 2.25, 0), 1.6, 0.12).Front((0, 0.72, 0.08)).Lair((0, 0.05, 0.12))
