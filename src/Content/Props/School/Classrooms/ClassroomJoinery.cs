@@ -46,12 +46,19 @@ internal static class ClassroomJoinery
         return m;
     }
 
-    /// <summary>A round instrument's body, such as a guitar's or a cello's, lying in the xy plane about its waist.</summary>
-    public static MeshBuilder Fiddle(this MeshBuilder m, Xyz waist, double scale, Color wood, double depth = 0.12)
+    /// <summary>
+    /// A round instrument's body, such as a guitar's or a cello's, lying in the xy plane about its waist. A bowed one has a pair
+    /// of f-holes where a plucked one has a round hole.
+    /// </summary>
+    public static MeshBuilder Fiddle(this MeshBuilder m, Xyz waist, double scale, Color wood, double depth = 0.12, bool bowed = false)
     {
+        double face = depth / scale / 2 + Proud;
         MeshBuilder body = m.At(waist, scale: scale);
         body.Drum((0, -0.3, 0), 0.36, depth / scale, wood).Drum((0, 0.14, 0), 0.27, depth / scale, wood)
-            .Dot((0, -0.05, depth / scale / 2 + Proud), 0.09, Ink).Panel((0, -0.4, depth / scale / 2 + Proud), 0.2, 0.05, Ink);
+            .Panel((0, -0.4, face), 0.2, 0.05, Ink);
+        body.When(!bowed).Dot((0, -0.05, face), 0.09, Ink);
+        body.When(bowed).Mirrored.At((0.13, -0.1, face), roll: -8).Panel(default, 0.025, 0.22, Ink).Dot((0, 0.11, 0), 0.025, Ink, sides: 4)
+            .Dot((0, -0.11, 0), 0.025, Ink, sides: 4);
         return m;
     }
 }

@@ -80,7 +80,7 @@ internal static class MusicRoomProps
     {
         m.Block(default, (0.9, 0.18, 0.7), f.Paint(Slate), round: 0.03).Rod((0, 0.18, -0.05), (0, 0.3, -0.08), 0.015, Chrome, sides: 3);
         MeshBuilder cello = m.At((0, 0.3, -0.1), pitch: -8);
-        cello.Fiddle((0, 0.44, 0), 1, f.Paint(0xB5562E), 0.2).Block((0, 0.5, 0.11), (0.08, 0.95, 0.05), Lacquer)
+        cello.Fiddle((0, 0.44, 0), 1, f.Paint(0xB5562E), 0.2, bowed: true).Block((0, 0.5, 0.11), (0.08, 0.95, 0.05), Lacquer)
             .Box((0, 1.48, 0), (0.1, 0.18, 0.08), f.Paint(0xB5562E)).Ball((0, 1.6, 0), 0.06, f.Paint(0xB5562E), sides: 5)
             .Box((0, 0.05, 0.13), (0.2, 0.04, 0.04), Lacquer).Row(4, (0.03, 0, 0)).Rod((0, 0.07, 0.14), (0, 1.4, 0.14), 0.004, Chalk, sides: 3);
         m.Rod((0.38, 0.18, 0.2), (0.25, 1.55, -0.1), 0.012, DarkWood, sides: 3).Rod((0.36, 0.2, 0.22), (0.23, 1.5, -0.08), 0.006, Chalk, sides: 3);
