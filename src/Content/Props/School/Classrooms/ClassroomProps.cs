@@ -19,7 +19,7 @@ internal static class ClassroomProps
         new PropSketch(JQ_FW_3, (1.1, 2.1, 0.6), HonourBanner).Top((0, 2.06, 0), 0.9, 0.05).Front((0, 1.05, 0.08)).Lair((0, 1.3, 0.12))
             .Dressed(Aura.Cobwebs, Fright.Skull, Riddle.Runes),
         new PropSketch(KZ_FW_3, (1.1, 1, 1.2), DeskAndChair).Top((0, 0.75, 0.3), 1, 0.3).Front((0, 0.55, 0.6)).Lair((0, 0.72, 0.28))
-            .Dressed(Aura.Toadstools, Fright.Jaws, Riddle.Tiles),
+            .Dressed(Aura.Toadstools, Fright.Jaws, ClassroomRiddles.Abacus),
         new PropSketch(CWG_FW_3, (1.8, 1.9, 0.7), Lockers).Lair((0, 1.1, 0.36)).Dressed(Aura.Goo, Fright.Ghoul, Riddle.Dial),
         new PropSketch(JT1_3, (2.4, 1.3, 1.4), TeachersPlatform).ScarerPost().Moves((0.55, 1.22, 0.2), Motion.Swing, Pointer),
     ];
