@@ -72,6 +72,7 @@ internal static class ArtRoomProps
         m.Table((1, 0.7, 0.8), f.Paint(Wood), f.Paint(DarkWood)).Block((0, 0.7, 0), (1.02, 0.04, 0.82), Chalk)
             .Panel((0.1, 0.52, 0.41 + Proud), 0.8, 0.36, Chalk).Turned(yaw: 90).Panel((0, 0.5, 0.51 + Proud), 0.6, 0.4, Chalk);
         m.Block((-0.22, 0.74, -0.1), (0.2, 0.2, 0.2), Plaster).Cone((0.12, 0.74, -0.18), 0.1, 0.3, Plaster, sides: 8);
+        // The scare's jaws sit where the ball was.
         m.When(!f.IsScare).Ball((-0.05, 0.85, 0.1), 0.11, Plaster, sides: 7);
         m.Lathe((0.3, 0.74, -0.02), f.Paint(0x4C9BE0), [(0.08, 0), (0.12, 0.12), (0.05, 0.26), (0.07, 0.32)], sides: 6)
             .Ball((0.02, 0.8, 0.25), 0.06, Red, sides: 5).Rod((0.02, 0.86, 0.25), (0.03, 0.91, 0.25), 0.012, DarkWood, sides: 3);

@@ -51,6 +51,7 @@ internal static class ClassroomProps
     {
         m.Shelves((1.3, 1.3, 0.6), 3, f.Paint(Oak));
         m.At((0, 0.05, 0.02)).BookRow(1.1, 0.3, first: 0);
+        // The scare's bat hides in a gap on the middle shelf.
         m.At((0, 0.46, 0.02)).When(!f.IsScare).BookRow(1.1, 0.32, first: 3);
         m.At((-0.3, 0.46, 0.02)).When(f.IsScare).BookRow(0.45, 0.32, first: 3);
         m.At((0, 0.87, 0.02)).BookRow(1.1, 0.3, first: 5);
@@ -67,7 +68,7 @@ internal static class ClassroomProps
             .Shape((0, 0.55, 0.04), f.Paint(Banner), (-0.36, 0), (0.36, 0), (0, -0.2))
             .Row(6, (0, 0.16, 0)).Panel((0, 1.25, 0.05 + Proud), 0.14, 0.1, Gold);
         m.Panel((0, 1.82, 0.05 + Proud), 0.56, 0.08, Gold).Panel((0, 0.7, 0.05 + Proud), 0.44, 0.06, Gold);
-        m.Mirrored.Row(4, (0, 0, 0)).Rod((0.36, 0.56, 0.05), (0.36, 0.36, 0.05), 0.02, Gold, sides: 3);
+        m.Mirrored.Rod((0.36, 0.56, 0.05), (0.36, 0.36, 0.05), 0.02, Gold, sides: 3);
     }
 
     public static void DeskAndChair(MeshBuilder m, Finish f)

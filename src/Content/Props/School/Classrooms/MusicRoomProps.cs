@@ -112,7 +112,8 @@ internal static class MusicRoomProps
             .Mirrored.Block((0.7, 0, 0.3), (0.1, 0.68, 0.1), lacquer).Ball((0.3, 1.05, 0.275 + Proud), 0.04, f.Trim, sides: 5);
         m.Cone((0.5, 1.35, -0.2), 0.12, 0.34, f.Paint(Wood), top: 0.03, sides: 4);
         m.At((0, 0, 0.3)).Block(default, (0.8, 0.45, 0.36), f.Paint(DarkWood), round: 0.04).Block((0, 0.45, 0), (0.84, 0.06, 0.4), f.Paint(Banner), round: 0.02);
-        m.When(f.Level >= 2).At((0, 0.9, 0.15), pitch: -70).Panel(default, 0.6, 0.3, White).Row(4, (0, 0.06, 0)).Panel((0, 0, Proud), 0.5, 0.012, Ink);
+        m.When(f.Level >= 2).Box((0, 0.83, 0.12), (0.7, 0.03, 0.06), lacquer)
+            .At((0, 0.99, 0.1), pitch: -12).Panel(default, 0.6, 0.3, White).Row(4, (0, 0.06, 0)).Panel((0, 0, Proud), 0.5, 0.012, Ink);
         m.When(f.Level >= 3).At((-0.55, 1.35, -0.25)).Candles();
         m.When(f.Level >= 4).At((-0.05, 1.35, -0.3), scale: 0.7).Ghost();
     }

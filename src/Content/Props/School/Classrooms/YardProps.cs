@@ -50,6 +50,7 @@ internal static class YardProps
     {
         Color body = f.Paint(0xE2485E);
         m.Block(default, (1.1, 1.95, 0.8), body, round: 0.06).Panel((-0.12, 1.15, 0.4 + Proud), 0.74, 1.3, f.IsScare ? Plum : 0x1E2A48);
+        // The scare's creature takes the place of the upper shelves.
         for (int shelf = 0; shelf < 4; shelf++)
         {
             m.When(!f.IsScare || shelf == 0).Row(3, (0.22, 0, 0))
@@ -97,6 +98,7 @@ internal static class YardProps
         m.Row(4, (0.22, 0, 0)).Box((0, 0.55, 0.36), (0.02, 0.8, 0.02), wire);
         (double X, double Y, double Z, Color Colour)[] balls =
             [(-0.22, 0.36, 0.1, Orange), (0.2, 0.36, -0.1, White), (0.05, 0.6, 0.15, Orange), (-0.2, 0.72, -0.12, Orange), (0.22, 0.74, 0.12, White)];
+        // The scare's creature lies where the top balls were.
         foreach ((double x, double y, double z, Color colour) in balls)
         {
             m.When(!f.IsScare || y < 0.7).Ball((x, y, z), 0.2, colour, sides: 6);
