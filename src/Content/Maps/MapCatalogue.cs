@@ -7,6 +7,8 @@ public static class MapCatalogue
     public static IReadOnlyDictionary<MapID, Lazy<MapPlan>> Plans { get; } = new Dictionary<MapID, Lazy<MapPlan>>
     {
         [MapID.YiYuan] = new(Hospital.Plan),
+        [MapID.GuMu] = new(Tomb.Plan),
+        [MapID.QiDai] = new(School.Plan),
     };
 
     public static void Register()

@@ -7,6 +7,8 @@ namespace HauntedPark.Playtest;
 internal static class MapViews
 {
     [TourStop("map1-new", MapID.YiYuan)]
+    [TourStop("map2-new", MapID.GuMu)]
+    [TourStop("map3-new", MapID.QiDai)]
     public static void FirstRun(Tour tour, MapID map)
     {
         Global.CurMapID = map;
@@ -28,6 +30,12 @@ internal static class MapViews
     [TourStop("map1-grade1", MapID.YiYuan, 1)]
     [TourStop("map1-grade2", MapID.YiYuan, 2)]
     [TourStop("map1-grade3", MapID.YiYuan, 3)]
+    [TourStop("map2-grade1", MapID.GuMu, 1)]
+    [TourStop("map2-grade2", MapID.GuMu, 2)]
+    [TourStop("map2-grade3", MapID.GuMu, 3)]
+    [TourStop("map3-grade1", MapID.QiDai, 1)]
+    [TourStop("map3-grade2", MapID.QiDai, 2)]
+    [TourStop("map3-grade3", MapID.QiDai, 3)]
     public static void Grade(Tour tour, MapID map, int grade)
     {
         new StaffedPark(map, grade, Levels: grade + 1).Open(tour.Driver);
