@@ -7,7 +7,7 @@ internal static class CampaignVerb
 
     [Verb(
         "campaign --seed S [--hours H] [--fps F]",
-        "Plays map 1 from a new save by presses alone, the tutorial by its finger, until five stars and grade 3 or H hours "
+        "Plays map 1 from a new save by presses alone, the tutorial by its finger, until five stars, grade 3 and every guide, or H hours "
         + "of play (8 unless given). Reports when each milestone came, and the guides and steps that were skipped.")]
     public static void Run(Arguments arguments, Report report)
     {
@@ -28,6 +28,11 @@ internal static class CampaignVerb
             player.Play();
             Note($"stars_{Player.Map.starNum}");
             Note($"grade_{Player.Map.CurGameAreaGrade}");
+            if (!GuideDataConfig.mGuideDic.Keys.Except(BasicParaSaveData.instance.Data.completeGuideIds).Any())
+            {
+                Note("every_guide");
+            }
+
             if (Time.Now >= nextReport)
             {
                 nextReport += MinutesBetweenReports * 60;
@@ -49,6 +54,7 @@ internal static class CampaignVerb
         report["settlements"] = player.Settlements;
         report["tasks_claimed"] = player.TasksClaimed;
         report["expansions"] = player.Expansions;
+        report["scares"] = player.Scares;
         report["money"] = Math.Round(FrequentSaveData.instance.GetMoney());
         report["diamonds"] = FrequentSaveData.instance.GetDiamond();
 
@@ -57,5 +63,5 @@ internal static class CampaignVerb
 
     private static bool IsDone() =>
         Player.Map.starNum >= Config.MAP_MAX_STAR && Player.Map.CurGameAreaGrade >= Config.MAX_GAME_AREA_GRADE
-        && !Driver.IsGuided;
+        && !Driver.IsGuided && GuideDataConfig.mGuideDic.Keys.All(BasicParaSaveData.instance.Data.completeGuideIds.Contains);
 }

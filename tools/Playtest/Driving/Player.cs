@@ -14,6 +14,8 @@ public sealed class Player(Driver driver)
 
     private const int MostDrags = 12;
 
+    private const double ScareHoldSeconds = 0.3;
+
     private const int ZoomNotches = 12;
 
     /// <summary>The cheapest props that are tried in turn, in case one lies where no press can reach it.</summary>
@@ -36,6 +38,8 @@ public sealed class Player(Driver driver)
 
     public int Expansions { get; private set; }
 
+    public int Scares { get; private set; }
+
     /// <summary>Does whatever a press can do now, and lets a few seconds pass.</summary>
     public void Play()
     {
@@ -47,8 +51,32 @@ public sealed class Player(Driver driver)
 
         CloseDrawer();
         CloseStrayPopups();
-        bool didSomething = CollectSettlement() | ClaimTask() | Expand() || Build();
+        bool didSomething = CollectSettlement() | ClaimTask() | Expand() | Scare() || Build();
         driver.Run(didSomething ? Settle : 5);
+    }
+
+    /// <summary>Holds and releases a scarer who has a team in reach and stands in sight, as the guide of the skill teaches.</summary>
+    public bool Scare()
+    {
+        if (!GuideCues.IsComplete(GuideManager.GuideId.JingXia))
+        {
+            return false;
+        }
+
+        List<Role> customers = SceneSingleton_Spawner.GetInstance().GetCustomer();
+        foreach (Worker scarer in SceneSingleton_Spawner.GetInstance().m_ActiveRoleDic.Values.SelectMany(roles => roles).OfType<Worker>())
+        {
+            Vector2 at = Camera.Main!.WorldToScreen(scarer.Object.Position + Vector3.UnitY);
+            if (scarer.HasSomebodyToScare && scarer.GetInRangeCustomerCount(customers, scarer.workerData.workerRoomId) > 0
+                && new Rect(Vector2.Zero, Screen.Size).Contains(at) && Canvases.Pick(at) is null)
+            {
+                driver.Press(at, ScareHoldSeconds);
+                Scares++;
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Presses the settlement button and takes the plain reward.</summary>
