@@ -37,6 +37,9 @@ public class RoadTests
 
             driver.RunUntil(player.ClaimTask, withinSeconds: 60);
             Assert.NotEmpty(TaskSaveData.instance.Data.mapTaskCompletedIds[MapID.YiYuan]);
+            Press(driver, "MainView/btnTasks");
+            Assert.True(UIManager.GetInstance().InShow(UIConst.Popup_Task));
+            Press(driver, $"{UIConst.Popup_Task}/btnClose");
 
             List<float> payments = HostedGame.WatchPayments();
             driver.RunUntil(player.CollectSettlement, withinSeconds: 900);
