@@ -1,0 +1,284 @@
+namespace HauntedPark.Playtest;
+
+/// <summary>
+/// Plays the park as a thrifty player would, by presses alone: collects each reward, claims each task, builds the cheapest
+/// prop that the purse allows and expands as soon as it can.
+/// </summary>
+public sealed class Player(Driver driver)
+{
+    /// <summary>Time for a screen to come or go after a press.</summary>
+    private const double Settle = 0.6;
+
+    /// <summary>How far the ground may be dragged in one go, as a share of the screen.</summary>
+    private const float LongestDrag = 0.3f;
+
+    private const int MostDrags = 12;
+
+    private const double ScareHoldSeconds = 0.3;
+
+    private const int ZoomNotches = 12;
+
+    /// <summary>The cheapest props that are tried in turn, in case one lies where no press can reach it.</summary>
+    private const int CandidatesTried = 3;
+
+    public static MapData Map => MapSaveData.instance.CurMap;
+
+    private static float Money => FrequentSaveData.instance.GetMoney();
+
+    private static bool IsBetweenGames =>
+        SceneSingleton_GameState.GetInstance().CurrentState is not (SceneSingleton_GameState.GameState.Preparing
+            or SceneSingleton_GameState.GameState.Gaming);
+
+    /// <summary>Props built or raised by a level.</summary>
+    public int Builds { get; private set; }
+
+    public int Settlements { get; private set; }
+
+    public int TasksClaimed { get; private set; }
+
+    public int Expansions { get; private set; }
+
+    public int Scares { get; private set; }
+
+    /// <summary>Does whatever a press can do now, and lets a few seconds pass.</summary>
+    public void Play()
+    {
+        if (Driver.IsGuided)
+        {
+            driver.FollowGuideStep();
+            return;
+        }
+
+        CloseDrawer();
+        CloseStrayPopups();
+        bool didSomething = CollectSettlement() | ClaimTask() | Expand() | Scare() || Build();
+        driver.Run(didSomething ? Settle : 5);
+    }
+
+    /// <summary>Holds and releases a scarer who has a team in reach and stands in sight, as the guide of the skill teaches.</summary>
+    public bool Scare()
+    {
+        if (!GuideCues.IsComplete(GuideManager.GuideId.JingXia))
+        {
+            return false;
+        }
+
+        List<Role> customers = SceneSingleton_Spawner.GetInstance().GetCustomer();
+        foreach (Worker scarer in SceneSingleton_Spawner.GetInstance().m_ActiveRoleDic.Values.SelectMany(roles => roles).OfType<Worker>())
+        {
+            Vector2 at = Camera.Main!.WorldToScreen(scarer.Object.Position + Vector3.UnitY);
+            if (scarer.HasSomebodyToScare && scarer.GetInRangeCustomerCount(customers, scarer.workerData.workerRoomId) > 0
+                && new Rect(Vector2.Zero, Screen.Size).Contains(at) && Canvases.Pick(at) is null)
+            {
+                driver.Press(at, ScareHoldSeconds);
+                Scares++;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Presses the settlement button and takes the plain reward.</summary>
+    public bool CollectSettlement()
+    {
+        if (!CanPress("MainView/btnSettlement"))
+        {
+            return false;
+        }
+
+        Press("MainView/btnSettlement");
+        if (!CanPress($"{UIConst.Popup_SettlementNew}/btnGet"))
+        {
+            return false;
+        }
+
+        Press($"{UIConst.Popup_SettlementNew}/btnGet");
+        driver.Run(2);
+        Settlements++;
+        return true;
+    }
+
+    /// <summary>Presses the task bar when it offers a reward to claim.</summary>
+    public bool ClaimTask()
+    {
+        if (Driver.Find("MainView/btn_task/awardText") is null || !CanPress("MainView/btn_task"))
+        {
+            return false;
+        }
+
+        Press("MainView/btn_task");
+        driver.Run(2);
+        TasksClaimed++;
+        return true;
+    }
+
+    /// <summary>Buys the next grade of the game area when the stars and the purse allow, between games.</summary>
+    public bool Expand()
+    {
+        int next = Map.CurGameAreaGrade + 1;
+        if (next > Config.MAX_GAME_AREA_GRADE || Map.NextExpansionGrade != 0 || !IsBetweenGames
+            || ItemUIConfig.DomainDict[(EnvironmentGrade)next] is var grade && (Map.starNum < grade.UnlockMapStar || Money < grade.UnlockCost))
+        {
+            return false;
+        }
+
+        if (!CanPress("MainView/btnExtension"))
+        {
+            return false;
+        }
+
+        Press("MainView/btnExtension");
+        PushButton? button = UIManager.GetInstance().GetView(UIConst.Popup_Expansion)?.Object.GetAllInChildren<ExpansionItem>()
+            .Select(item => item.expansionButton).FirstOrDefault(button => button.Object.ActiveInHierarchy && button.Interactable);
+        if (button is not null)
+        {
+            driver.Press(button);
+            driver.Run(4);
+            Expansions++;
+        }
+
+        CloseStrayPopups();
+        return button is not null;
+    }
+
+    /// <summary>
+    /// Taps the room of the cheapest prop that can be built or raised, and builds it in the drawer. The line's props are
+    /// reached only through the task bar, since a tap on the line opens the team's line-up.
+    /// </summary>
+    public bool Build()
+    {
+        IEnumerable<PieceBehaviour> cheapest = Rooms().Where(room => room.BehaviourType != RoomUtils.BehaviorType.GhostRoomQueue)
+            .SelectMany(room => room.CurPieces)
+            .Where(prop => prop.Level < Config.PIECE_MAX_LV && prop.GetLvupCost() <= Money)
+            .OrderBy(prop => prop.GetLvupCost()).Take(CandidatesTried);
+        if (cheapest.FirstOrDefault(TapRoom) is { } prop)
+        {
+            int slot = prop.ParentRoom.CurPieces.IndexOf(prop);
+            if (Driver.Find($"Slot_{slot}") is { } cell && Driver.CanPress(cell.Object))
+            {
+                driver.Press(cell.Object);
+                driver.Run(Settle);
+            }
+
+            return BuildInDrawer();
+        }
+
+        // The task bar leads to a prop that its task wants.
+        if (CanPress("MainView/btn_task") && Driver.Find("MainView/btn_task/awardText") is null)
+        {
+            Press("MainView/btn_task");
+            return UIManager.GetInstance().InShow(UIConst.Drawer_LvUp) && BuildInDrawer();
+        }
+
+        return false;
+    }
+
+    private bool BuildInDrawer()
+    {
+        bool canBuild = CanPress("btnBuild");
+        if (canBuild)
+        {
+            Press("btnBuild");
+            Builds++;
+        }
+
+        CloseDrawer();
+        return canBuild;
+    }
+
+    /// <summary>
+    /// Presses the park where the prop stands, or where another prop of its room does, dragging the ground first when none
+    /// is in sight or all are under a screen.
+    /// </summary>
+    public bool TapRoom(PieceBehaviour prop)
+    {
+        CloseDrawer();
+        List<PieceBehaviour> marks = [prop, .. prop.ParentRoom.CurPieces.Where(other => other != prop)];
+        Vector2 centre = Screen.Size / 2;
+        for (int drag = 0; drag <= MostDrags; drag++)
+        {
+            List<Vector2> seen = [.. marks.Select(mark => Camera.Main!.WorldToScreen(mark.GetFocusPosition()))];
+            if (seen.FindIndex(at => new Rect(Vector2.Zero, Screen.Size).Contains(at) && Canvases.Pick(at) is null) is var shown
+                and >= 0)
+            {
+                driver.Press(seen[shown]);
+                driver.Run(Settle);
+                return UIManager.GetInstance().InShow(UIConst.Drawer_LvUp)
+                    && ((LvUpDrawer.LvUpDrawerUIData)UIBase.GetUIData(UIConst.Drawer_LvUp)!).RoomId == prop.ParentRoom.Id;
+            }
+
+            if (drag == MostDrags / 2)
+            {
+                // The edges of the park come within the camera's reach only from further away.
+                ZoomOut();
+            }
+
+            Vector2 way = centre - seen[0];
+            float longest = Screen.Size.Y * LongestDrag;
+            DragGround(centre, centre + (way.Length() > longest ? Vector2.Normalize(way) * longest : way));
+        }
+
+        return false;
+    }
+
+    public void CloseDrawer()
+    {
+        if (UIManager.GetInstance().InShow(UIConst.Drawer_LvUp) && CanPress($"{UIConst.Drawer_LvUp}/btnClose"))
+        {
+            Press($"{UIConst.Drawer_LvUp}/btnClose");
+        }
+    }
+
+    /// <summary>Closes whatever popup came up by itself, such as the tips of a star.</summary>
+    private void CloseStrayPopups()
+    {
+        for (int tries = 0; tries < 3 && PopupPanel.AnyOpen; tries++)
+        {
+            UIRect? close = Driver.Find("btnClose");
+            if (close is null || !Driver.CanPress(close.Object))
+            {
+                return;
+            }
+
+            driver.Press(close.Object);
+            driver.Run(Settle);
+        }
+    }
+
+    private void ZoomOut()
+    {
+        for (int notch = 0; notch < ZoomNotches; notch++)
+        {
+            driver.Send(PointerAction.Wheel, Screen.Size / 2, wheel: -1);
+        }
+
+        driver.Run(1);
+    }
+
+    /// <summary>Drags and holds still before letting go, so that the ground does not glide on.</summary>
+    private void DragGround(Vector2 from, Vector2 to)
+    {
+        driver.Send(PointerAction.Move, from);
+        driver.Send(PointerAction.Down, from);
+        for (int i = 1; i <= 10; i++)
+        {
+            driver.Send(PointerAction.Move, Vector2.Lerp(from, to, i / 10f));
+        }
+
+        driver.Run(0.5);
+        driver.Send(PointerAction.Up, to);
+        driver.Run(0.5);
+    }
+
+    private static bool CanPress(string path) => !Driver.IsGuided && Driver.Find(path) is { } found && Driver.CanPress(found.Object);
+
+    private void Press(string path)
+    {
+        driver.Press(path);
+        driver.Run(Settle);
+    }
+
+    private static IEnumerable<RoomBehaviour> Rooms() =>
+        SceneSingleton_Build.GetInstance().RoomDict.Values.Where(room => room.Object.ActiveInHierarchy);
+}
