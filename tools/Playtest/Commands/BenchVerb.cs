@@ -14,6 +14,8 @@ internal static class BenchVerb
 {
     private const int Customers = 50;
     private const int WarmUpFrames = 30;
+    private const int WarmUpRounds = 4;
+    private static readonly TimeSpan WarmUpPause = TimeSpan.FromSeconds(0.5);
     private const int Steps = 1200;
     private const int Frames = 60;
     private const int Searches = 20;
@@ -38,6 +40,7 @@ internal static class BenchVerb
         }
 
         report["customers"] = CustomersInPark();
+        WarmUp(driver);
 
         Report.Progress("stepping");
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -61,9 +64,14 @@ internal static class BenchVerb
             target.GetData(0, new XnaRectangle(0, 0, 1, 1), pixel, 0, 1);
         }
 
-        // The first frames make the meshes, glyphs and icons that the others reuse.
+        // The first frames make the meshes, glyphs and icons that the others reuse, and their code is compiled again.
         surface.Presenter.SmoothEdges = false;
-        Time(WarmUpFrames, Frame);
+        for (int round = 0; round < WarmUpRounds; round++)
+        {
+            Time(WarmUpFrames, Frame);
+            Thread.Sleep(WarmUpPause);
+        }
+
         report["frame_ms"] = Spread(Time(Frames, Frame));
 
         // The device counts from its last presentation, which never comes here.
@@ -79,6 +87,20 @@ internal static class BenchVerb
         surface.Presenter.SmoothEdges = false;
         report["frame_ms_without_characters"] = Spread(Time(Frames, Frame));
         report["rss_mb"] = Math.Round(Environment.WorkingSet / BytesPerMegabyte);
+    }
+
+    /// <summary>
+    /// The runtime compiles code quickly at first and again, better, once it is seen to be used often, in the background and
+    /// a while later. Times are taken after that has settled, as it has a minute into a game.
+    /// </summary>
+    private static void WarmUp(Driver driver)
+    {
+        for (int round = 0; round < WarmUpRounds; round++)
+        {
+            driver.Run(5);
+            LongestPath();
+            Thread.Sleep(WarmUpPause);
+        }
     }
 
     private static int CustomersInPark() => Invariants.Roles.Count(role => role is Customer);
