@@ -16,7 +16,8 @@ internal sealed class VirtualDesktop : IDisposable
         }
 
         desktop._display = $":{server.Lines[^1]}";
-        await desktop.Start("openbox", "--sm-disable", "--startup", "echo managing").Says("managing");
+        string settings = Path.Combine(AppContext.BaseDirectory, "openbox.xml");
+        await desktop.Start("openbox", "--sm-disable", "--config-file", settings, "--startup", "echo managing").Says("managing");
         return desktop;
     }
 

@@ -112,6 +112,35 @@ public class ParkSceneTests
     });
 
     [Fact]
+    public void EachRendererGetsBackItsOwnLookAndStopsPulsingWhenItsBlinkEnds() => Fresh.Run(() =>
+    {
+        Driver driver = Open();
+        MeshRenderer[] renderers = [.. SceneSingleton_Build.GetInstance().RoomDict.Values
+            .SelectMany(room => room.CurPieces)
+            .SelectMany(piece => piece.Object.GetAllInChildren<MeshRenderer>())
+            .Where(renderer => Effects.isLvUpMaterial(renderer.SharedMaterial))
+            .Take(2)];
+        (MeshRenderer green, MeshRenderer blinking) = (renderers[0], renderers[1]);
+        Material look = green.SharedMaterial;
+
+        // Parts of two props are often named alike.
+        blinking.Object.Name = green.Object.Name;
+        Effects.Green(green);
+        Effects.Blink(blinking.OwnMaterial);
+        Material pulsing = blinking.SharedMaterial;
+        Effects.RestoreMaterial(blinking);
+        Effects.RestoreMaterial(green);
+        Assert.Equal((look, pulsing), (green.SharedMaterial, blinking.SharedMaterial));
+
+        Effects.StopBlink(blinking);
+        Effects.Blink(green.OwnMaterial);
+        pulsing.SetFloat(XZ, 5);
+        driver.Run(0.5);
+        Assert.Equal((5f, look), (pulsing.GetFloat(XZ), blinking.SharedMaterial));
+        Assert.InRange(green.SharedMaterial.GetFloat(XZ), 0.2f, 0.7f);
+    });
+
+    [Fact]
     public void APropBuiltDuringAGameIsGreyUntilTheGameEnds() => Fresh.Run(() =>
     {
         Open().Run(1);

@@ -1,0 +1,160 @@
+using System.Diagnostics;
+using HauntedPark.Content.Maps;
+using HauntedPark.Desktop.Windowing;
+using HauntedPark.Engine.Navigation;
+using Microsoft.Xna.Framework.Graphics;
+using GameState = SceneSingleton_GameState.GameState;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace HauntedPark.Playtest;
+
+/// <summary>Times the fullest park of the hospital: its steps without a window, its frames and its longest walk.</summary>
+internal static class BenchVerb
+{
+    private const int Customers = 50;
+    private const int WarmUpFrames = 30;
+    private const int WarmUpRounds = 4;
+    private static readonly TimeSpan WarmUpPause = TimeSpan.FromSeconds(0.5);
+    private const int Steps = 1200;
+    private const int Frames = 60;
+    private const int Searches = 20;
+    private const double BytesPerMegabyte = 1024 * 1024;
+
+    [Verb(
+        "bench",
+        "Times map 1 at grade 3 with every prop at level 4, every post staffed and up to 50 customers, in a game.")]
+    public static void Run(Arguments arguments, Report report)
+    {
+        // The window's device must exist before the world, as in the game.
+        using var surface = new Surface(64, 64);
+        surface.RunOneFrame();
+        var driver = new Driver(new WorldSetup { ScreenSize = new Vector2(1334, 750) });
+        new StaffedPark(MapID.YiYuan, Config.MAX_GAME_AREA_GRADE, Config.PIECE_MAX_LV).Open(driver);
+        driver.RunUntil(() => SceneSingleton_GameState.GetInstance().CurrentState == GameState.Gaming, withinSeconds: 300);
+
+        // The park takes in no more than its visitors' table lets it, so the time that it is given is the limit.
+        for (int second = 0; second < 120 && CustomersInPark() < Customers; second++)
+        {
+            driver.Run(1);
+        }
+
+        report["customers"] = CustomersInPark();
+        WarmUp(driver);
+
+        Report.Progress("stepping");
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        double[] steps = Time(Steps, driver.Step);
+        report["alloc_kb_per_step"] = Math.Round((GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0 / Steps, 1);
+        report["step_ms"] = Spread(steps);
+        report["x_realtime"] = Math.Round(Steps / (double)driver.FrameRate / (steps.Sum() / 1000), 1);
+
+        Report.Progress("searching");
+        report["path_ms"] = LongestPath();
+
+        Report.Progress("drawing");
+        GraphicsDevice device = surface.GraphicsDevice;
+        using var target = new RenderTarget2D(device, 1334, 750, false, SurfaceFormat.Color, DepthFormat.Depth24);
+        var pixel = new XnaColor[1];
+        void Frame()
+        {
+            surface.Presenter.Draw(target);
+
+            // Reading a pixel back waits until the frame is really drawn.
+            target.GetData(0, new XnaRectangle(0, 0, 1, 1), pixel, 0, 1);
+        }
+
+        // The first frames make the meshes, glyphs and icons that the others reuse, and their code is compiled again.
+        surface.Presenter.SmoothEdges = false;
+        for (int round = 0; round < WarmUpRounds; round++)
+        {
+            Time(WarmUpFrames, Frame);
+            Thread.Sleep(WarmUpPause);
+        }
+
+        report["frame_ms"] = Spread(Time(Frames, Frame));
+
+        // The device counts from its last presentation, which never comes here.
+        GraphicsMetrics before = device.Metrics;
+        Frame();
+        GraphicsMetrics drawn = device.Metrics - before;
+        report["draws"] = drawn.DrawCount;
+        report["triangles"] = drawn.PrimitiveCount;
+        surface.Presenter.SmoothEdges = true;
+        report["frame_ms_smoothed"] = Spread(Time(Frames, Frame));
+
+        Invariants.Roles.ToList().ForEach(role => role.Object.SetActive(false));
+        surface.Presenter.SmoothEdges = false;
+        report["frame_ms_without_characters"] = Spread(Time(Frames, Frame));
+        report["rss_mb"] = Math.Round(Environment.WorkingSet / BytesPerMegabyte);
+    }
+
+    /// <summary>
+    /// The runtime compiles code quickly at first and again, better, once it is seen to be used often, in the background and
+    /// a while later. Times are taken after that has settled, as it has a minute into a game.
+    /// </summary>
+    private static void WarmUp(Driver driver)
+    {
+        for (int round = 0; round < WarmUpRounds; round++)
+        {
+            driver.Run(5);
+            LongestPath();
+            Thread.Sleep(WarmUpPause);
+        }
+    }
+
+    private static int CustomersInPark() => Invariants.Roles.Count(role => role is Customer);
+
+    /// <summary>
+    /// The slowest of the searches between the far corners of the map's floor, by its median and by its quickest time, which
+    /// a busy machine does not inflate.
+    /// </summary>
+    private static Dictionary<string, double> LongestPath()
+    {
+        NavGraph graph = Pathfinder.Graph!;
+        MapPlan plan = MapCatalogue.Plans[Global.CurMapID].Value;
+        Vector3[] corners = Array.ConvertAll(plan.Footprint.Corners, graph.Nearest);
+        List<Vector3> way = [];
+        Dictionary<string, double> slowest = new() { ["p50"] = 0, ["min"] = 0 };
+        foreach (Vector3 from in corners)
+        {
+            foreach (Vector3 to in corners)
+            {
+                if (from != to && graph.FindPath(from, to, way))
+                {
+                    double[] times = Time(Searches, () => graph.FindPath(from, to, way));
+                    Array.Sort(times);
+                    if (times[Searches / 2] > slowest["p50"])
+                    {
+                        slowest = new() { ["p50"] = Math.Round(times[Searches / 2], 3), ["min"] = Math.Round(times[0], 3) };
+                    }
+                }
+            }
+        }
+
+        return slowest;
+    }
+
+    private static double[] Time(int count, Action action)
+    {
+        var times = new double[count];
+        for (int i = 0; i < count; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            action();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return times;
+    }
+
+    private static Dictionary<string, double> Spread(double[] times)
+    {
+        double[] sorted = [.. times.Order()];
+        return new()
+        {
+            ["p50"] = Math.Round(sorted[sorted.Length / 2], 2),
+            ["p99"] = Math.Round(sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], 2),
+        };
+    }
+}
