@@ -50,10 +50,11 @@ public static class Application
         OpenWindow();
     }
 
+    /// <summary>Chinese needs a script or a region to choose its texts by; Chinese with neither is shown in English.</summary>
     public static Language LanguageOf(CultureInfo culture) => culture.Name.Split('-') switch
     {
         ["zh", "Hant" or "TW" or "HK" or "MO", ..] => Language.ChineseTraditional,
-        ["zh", ..] => Language.ChineseSimplified,
+        ["zh", _, ..] => Language.ChineseSimplified,
         _ => Language.English,
     };
 

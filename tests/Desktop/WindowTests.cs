@@ -76,6 +76,7 @@ public class WindowTests
     [InlineData("zh-Hans-HK", Language.ChineseSimplified)]
     [InlineData("zh-TW", Language.ChineseTraditional)]
     [InlineData("zh-Hant", Language.ChineseTraditional)]
+    [InlineData("zh", Language.English)]
     [InlineData("de-DE", Language.English)]
     public void TheLanguageFollowsTheCulture(string culture, Language expected) =>
         Assert.Equal(expected, Application.LanguageOf(new CultureInfo(culture)));
