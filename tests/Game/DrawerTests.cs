@@ -39,6 +39,27 @@ public class DrawerTests
         Assert.Null(Driver.Find("btnBuild") ?? Driver.Find("btnLackMoney"));
     });
 
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(5, 60)]
+    [InlineData(9, 28)]
+    [InlineData(10, 20)]
+    public void TheLossThatARemovalShowsIsTheOneThatItTakes(int cardLevel, int lossPercent) => Fresh.Run(() =>
+    {
+        Driver driver = Open(levels: 2);
+        CardSaveData.instance.Data.CardSaveDataDic[(int)TalentID.ChaiChuKuiSun].level = cardLevel;
+        float paid = WardProp.GetLvupCost(1) + WardProp.GetLvupCost(2);
+        float money = Money;
+        OpenDrawer(driver, RoomID.BingFang);
+        Press(driver, $"Slot_{Slot}", "btnRemove");
+        var popup = (UIPopup_Remove)UIManager.GetInstance().GetView(UIConst.Popup_Remove)!;
+        Assert.Contains($"{lossPercent}%", popup.RemoveText.Text);
+
+        Press(driver, "btnConfirm");
+        driver.RunUntil(() => Money != money, withinSeconds: 4);
+        Assert.Equal(money + (paid * (1 - (lossPercent / 100f * Config.REMOVE_ITEM_PERCENT))), Money, tolerance: 1);
+    });
+
     [Fact]
     public void NothingIsRemovedOnceAGameHasBegun() => Fresh.Run(() =>
     {

@@ -30,7 +30,10 @@ public sealed class UIPopup_Remove : UIPopupBase
         float paid = Enumerable.Range(1, uiData.piece.Level).Sum(level => uiData.piece.GetLvupCost(level));
         float shareOfLoss = ValueCalculation.Discount(TalentID.ChaiChuKuiSun);
         totalNum = paid * (1 - shareOfLoss * Config.REMOVE_ITEM_PERCENT);
-        RemoveText.Text = TextManager.instance.GetTextFormat("拆除描述", (int)MathF.Floor(shareOfLoss * 100));
+
+        // Rounded before the floor: 1 - 0.72 makes 27.99999 in floats, and the player would read 27 % where 28 % is taken.
+        int lossPercent = (int)MathF.Floor(MathF.Round(shareOfLoss * 100, 2));
+        RemoveText.Text = TextManager.instance.GetTextFormat("拆除描述", lossPercent);
         NumText.Text = Global.serializeNumber(Global.Round(totalNum, 1));
     }
 
