@@ -3,6 +3,7 @@ using static HauntedPark.Tests.HostedGame;
 
 namespace HauntedPark.Tests;
 
+[Collection(nameof(HeapMeasures))]
 public class MapTravelTests
 {
     private const int Trips = 30;
