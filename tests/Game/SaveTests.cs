@@ -139,7 +139,7 @@ public class SaveTests
     [Theory]
     [InlineData(299, 5000, 10, 100, 4701)]
     [InlineData(3600, 1400, 100, 0, 1400)]
-    [InlineData(-900, 5000, 10, 100, 5900)]
+    [InlineData(-900, 5000, 10, 100, 5000)]
     public void CountdownsCatchUp(int away, int doubled, float speedUp, int freeCoins, int freeDraw) => Fresh.Run(() =>
     {
         Start();

@@ -49,7 +49,8 @@ public class CardSaveData : BaseSaveData<CardSaveData, CardSaveData.SaveData>
     {
         if (MomentStamp.Since(_data.LastCloseGameTime) is { } away)
         {
-            _data.LeftFreeTime.Elapse((long)away.TotalSeconds);
+            // A clock set back has let no time pass, and must not put the free draw further off.
+            _data.LeftFreeTime.Elapse(Math.Max(0, (long)away.TotalSeconds));
         }
         else
         {

@@ -31,7 +31,7 @@ public sealed partial class RoomBehaviour
             return true;
         }
 
-        if (QueueCapacity(piece) == 0)
+        if (!IsFed(piece))
         {
             Log.Info($"没找到:{piece.Object.Name}的排队点");
         }
@@ -230,6 +230,19 @@ public sealed partial class RoomBehaviour
 
         int place = _queueRoles[line].IndexOf(role);
         return (_queueInfos[line].queuePosList[place], _queueInfos[line].queueDirList[place]);
+    }
+
+    private bool IsFed(PieceBehaviour piece)
+    {
+        for (int line = 0; line < _queueInfos.Count; line++)
+        {
+            if (Feeds(line, piece))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool Feeds(int line, PieceBehaviour piece) => _queueInfos[line].targetPieceIdxs.Contains(CurPieces.IndexOf(piece));
