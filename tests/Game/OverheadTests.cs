@@ -41,6 +41,23 @@ public class OverheadTests
     });
 
     [Fact]
+    public void AReusedBubbleMakesWayForItsNewCharactersEmoji() => Fresh.Run(() =>
+    {
+        Role first = Start();
+        Role second = Extra.At(Vector3.One);
+        first.ObjUICtrl.PlayDialog("10296");
+        first.ObjUICtrl.PlayEmoji(104);
+        TestWorld.Run(0.5f);
+        first.ObjUICtrl.RemoveAllObjUI();
+        TestWorld.Step();
+
+        second.ObjUICtrl.PlayEmoji(104);
+        second.ObjUICtrl.PlayDialog("10296");
+        TestWorld.Run(0.5f);
+        AssertAt(new Vector2(108 - 20, 108 + 120), Panel.GetObjUIByRole<DialogItem>(second)!);
+    });
+
+    [Fact]
     public void ItemsFollowTheirCharacterEvenWhileHiddenAndGoWithIt() => Fresh.Run(() =>
     {
         Role role = Start();

@@ -1,3 +1,4 @@
+using HauntedPark.Playtest;
 using static GameFramework.Task.Kinds.CustomerIsTerrifiedTask;
 using static GameFramework.Task.Kinds.GetEvaluateTask;
 using static GameFramework.Task.Kinds.GhostRoomRoleCount;
@@ -92,6 +93,23 @@ public class TaskTests
         TaskUtils.UpdateValueAboutCleanRubbishNum();
         TaskUtils.UpdateValueAboutPlayDoneGhostRoom(EvaluateId.Bad);
         Assert.Equal(1, heard);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASavedTaskThatTheTableNoLongerHasIsPassedOver(bool withOpenTask) => Fresh.Run(() =>
+    {
+        var driver = new Driver();
+        GameConfigManager.instance.InitConfig();
+        int[] rows = [.. TaskDataConfig.mTaskDict[MapID.YiYuan].Keys];
+        string open = withOpenTask ? $",{{'id':{rows[0]},'value':0}}" : "";
+        TestData.Store<TaskSaveData>($"{{'mapTaskDict':{{'YiYuan':[{{'id':99999,'value':0}}{open}]}}}}");
+        new StaffedPark().Open(driver);
+        driver.Run(2);
+
+        Assert.Equal(["任务99999找不见"], Fresh.TakeErrors().Distinct());
+        Assert.Equal(withOpenTask ? [99999, rows[0]] : rows[..3], Batch.Select(record => record.id));
     });
 
     internal static TaskConfig Row(TaskType type, string parameters, int id = 1) => new()

@@ -4,9 +4,11 @@ public static class GuideFactroy
     /// <summary>Null, after an error in the log, for a row that cannot be played.</summary>
     public static GuideBase? CreateGuide(string guideType, string[] data)
     {
+        GuideType type;
         try
         {
-            GuideBase? step = Enum.Parse<GuideType>(guideType) switch
+            type = Enum.Parse<GuideType>(guideType);
+            GuideBase? step = type switch
             {
                 GuideType.Dialog => new DialogGuide(data),
                 GuideType.Follow => CreateFollow(data),
@@ -24,7 +26,7 @@ public static class GuideFactroy
             return null;
         }
 
-        Log.Error($"没有实现该ID的引导:{guideType} - {data.FirstOrDefault()}");
+        Log.Error(type == GuideType.Defalut ? $"没有实现该ID的引导:{type}" : $"没有实现该ID的引导:{type} - {data.FirstOrDefault()}");
         return null;
     }
 

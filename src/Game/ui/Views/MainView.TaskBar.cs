@@ -91,17 +91,22 @@ public sealed partial class MainView
     }
 
     /// <summary>The first task that can be claimed, or else the first that is not complete.</summary>
+    /// <remarks>
+    /// A saved task whose row has left the table has no task, and is passed over; otherwise the map would keep it for good.
+    /// </remarks>
     private void ChooseTask()
     {
         List<int> claimed = TaskSaveData.instance.Data.mapTaskCompletedIds[Global.CurMapID];
-        _curTaskIdx = MapTasks.FindIndex(record => IsComplete(record) && !claimed.Contains(record.id));
+        Dictionary<int, TaskConfig> table = TaskDataConfig.mTaskDict.GetValueOrDefault(Global.CurMapID) ?? [];
+        _curTaskIdx = MapTasks.FindIndex(record => IsComplete(record) == true && !claimed.Contains(record.id));
         _curTaskCompleted = _curTaskIdx != NoTask;
         if (!_curTaskCompleted)
         {
-            _curTaskIdx = MapTasks.FindIndex(record => !IsComplete(record));
+            _curTaskIdx = MapTasks.FindIndex(record => IsComplete(record) == false);
         }
 
-        bool IsComplete(TaskSaveData.TaskData record) => _taskService.GetEntry(record.id)!.IsComplete();
+        bool? IsComplete(TaskSaveData.TaskData record) =>
+            table.ContainsKey(record.id) ? _taskService.GetEntry(record.id)!.IsComplete() : null;
     }
 
     private void ShowNoTask(string key)

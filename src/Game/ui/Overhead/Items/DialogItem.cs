@@ -15,6 +15,9 @@ public sealed class DialogItem : ObjUIItemBase
     public override void Init(ObjUIConfig config)
     {
         base.Init(config);
+
+        // A reused bubble starts where a bubble without emoji stands, so it must also know itself to be without one.
+        m_HasEmoji = false;
         mOffset = Panel.DialogNoEmojiOffset;
         mDelay = Config.EMOJI_DIALOG_Delay;
         mSceneObject.SetActive(false);
