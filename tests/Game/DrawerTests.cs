@@ -144,6 +144,24 @@ public class DrawerTests
     });
 
     [Fact]
+    public void AStaffTaskForgetsThePostThatTheDrawerOnceChoseFor() => Fresh.Run(() =>
+    {
+        Driver driver = Open();
+        WorkerSaveData.WorkerData cashier = Cashier!;
+        cashier.propertys[(int)WorkerPropertyType.Earn - 1] = 999;
+        OpenDrawer(driver, RoomID.BingFang);
+        Press(driver, "btn_worker", "btnDispatch", $"{UIConst.Popup_Recruit}/Card/btnClose");
+
+        new NormalTask(TaskTests.Row(TaskType.WorkerNum, "9")).GoToTarget();
+        driver.Run(0.5);
+        Assert.Equal(0, Driver.Find(UIConst.Popup_Recruit)!.Object.Require<RecruitPopup>().TabView.index);
+
+        // With no post to fill, a busy worker's one action is to leave his own.
+        Press(driver, "Tab_1", $"Sort_{WorkerPropertyType.Earn}", "Row_0", "btnAssign");
+        Assert.Equal(0, cashier.workerRoomId);
+    });
+
+    [Fact]
     public void CandidatesAreRefreshedHiredPostedAndDismissedInBulk() => Fresh.Run(() =>
     {
         Driver driver = Open();

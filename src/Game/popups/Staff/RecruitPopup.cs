@@ -63,6 +63,16 @@ public sealed class RecruitPopup : UIPopupBase
         arrange.UpdateUI((int)wanted - 1);
     }
 
+    /// <summary>
+    /// Forgets the post: an opener that names none, such as a staff task's jump, would otherwise fill the one chosen
+    /// last, perhaps on a map that has been left since.
+    /// </summary>
+    public override void OnPageStartHide()
+    {
+        base.OnPageStartHide();
+        ClearUIData(Name);
+    }
+
     /// <summary>New candidates for diamonds.</summary>
     public void UpdateRecruitmentList()
     {

@@ -124,7 +124,7 @@ public sealed partial class LvUPDrawer_buid : ItemGroup.IGroupListener
             bool slotHasKind = Alternatives.Exists(piece => piece?.ItemType == kind);
             ItemChild cell = selectItemGroup.GetItem(i)!;
             cell.Object.SetActive(slotHasKind);
-            cell.Child("recommendBg").SetActive(kind == recommended);
+            cell.Child("recommendBg").SetActive(false);
             if (slotHasKind && (chosen is null || kind == recommended))
             {
                 chosen = i;
