@@ -1,6 +1,6 @@
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.HallMasonry;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
 
 namespace HauntedPark.Content.Props.Tomb;
 
