@@ -2,7 +2,7 @@ using HauntedPark.Content.Effects;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.School.SchoolHallJoinery;
+using static HauntedPark.Content.Props.School.SchoolPalette;
 
 namespace HauntedPark.Content.Props.School;
 
@@ -84,7 +84,7 @@ internal static class OfficeProps
     {
         Color wood = f.Paint(Oak);
         m.Mirrored.Block((0.84, 0, 0), (0.1, 0.06, 0.6), wood.Shade(0.8f)).Block((0.84, 0.06, 0), (0.08, 1.84, 0.08), wood);
-        m.Slate((0, 1.3, 0), 1.6, 1.0, wood).Block((0, 0.76, 0.06), (1.6, 0.04, 0.12), wood)
+        m.SlateBoard((0, 1.3, 0), 1.6, 1.0, wood).Block((0, 0.76, 0.06), (1.6, 0.04, 0.12), wood)
             .Row(3, (0.12, 0, 0)).Rod((-0.5, 0.81, 0.06), (-0.38, 0.81, 0.07), 0.015, Chalk, sides: 3);
         m.Block((0.5, 0.8, 0.06), (0.2, 0.06, 0.09), Mustard).Block((0, 1.8, 0), (1.72, 0.1, 0.1), wood);
         m.Glow.At((-0.4, 1.35, 0.03 + 3 * Proud), scale: 0.5).Shape(default, Chalk, Polygons.Symmetric((0, 0.34), (0.2, 0.26), (0.25, -0.22), (0.12, -0.34), (0, -0.26)))
