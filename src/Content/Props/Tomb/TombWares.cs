@@ -1,4 +1,3 @@
-using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
 using static HauntedPark.Content.Props.Tomb.TombPalette;
 
@@ -21,7 +20,7 @@ internal static class TombWares
         .Lathe(foot, glaze, [(0.08, 0), (0.15, 0.1 * height / 0.4), (0.16, 0.24 * height / 0.4), (0.09, height), (0, height)], sides: 6)
         .Cone(foot + (0, height, 0), 0.07, 0.06, TombGold, top: 0.03, sides: 5);
 
-    /// <summary>A jar with a stopper in the shape of a head, about 0.55 high.</summary>
+    /// <summary>A jar of the dead with a stopper in the shape of a head, about 0.55 high.</summary>
     public static MeshBuilder CanopicJar(this MeshBuilder m, Xyz foot, Color body, Action<MeshBuilder> head)
     {
         m.Lathe(foot, body, [(0.09, 0), (0.15, 0.12), (0.14, 0.34), (0.09, 0.4)], sides: 6).Panel(foot + (0, 0.22, 0.15), 0.05, 0.16, Ochre);
@@ -29,6 +28,7 @@ internal static class TombWares
         return m;
     }
 
+    // The stoppers of canopic jars: the heads of the four who keep what is inside.
     public static void JackalHead(MeshBuilder m) => m
         .Ball((0, 0.07, 0), 0.09, Kohl, sides: 6).Rod((0, 0.06, 0.06), (0, 0.04, 0.18), 0.04, Kohl, 0.02, 4)
         .Mirrored.Cone((0.05, 0.12, 0), 0.035, 0.13, Kohl, sides: 3);
