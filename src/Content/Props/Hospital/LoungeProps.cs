@@ -80,14 +80,7 @@ internal static class LoungeProps
         m.When(f.Level >= 4).At((0.2, 1.3, 0.1), scale: 0.9).Feelers(Purple);
     }
 
-    public static void Fish(MeshBuilder m, Finish f)
-    {
-        for (int i = 0; i < f.Level; i++)
-        {
-            m.Glow.Turned(yaw: i * 140).At((0, i * 0.11 - 0.12, 0.16), scale: 1.25).Ball(default, (0.14, 0.09, 0.04), i % 2 == 0 ? Orange : Yellow, sides: 4)
-                .Extrude(default, 0.02, Red, (-0.08, 0), (-0.24, 0.09), (-0.24, -0.09));
-        }
-    }
+    public static void Fish(MeshBuilder m, Finish f) => m.Shoal(f.Level, Orange, Yellow, Red);
 
     public static void BarStools(MeshBuilder m, Finish f)
     {

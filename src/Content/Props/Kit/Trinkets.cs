@@ -109,4 +109,16 @@ public static class Trinkets
         m.At(at + (0, Proud, 0), yaw).Tile(default, 0.26, 0.34, White).Row(3, (0, 0, 0.08)).Tile((0, Proud, 0), 0.17, 0.025, Slate);
         return m;
     }
+
+    /// <summary>Glowing fish one above another, each turned its own way, in two alternating colours, for a tank to turn about.</summary>
+    public static MeshBuilder Shoal(this MeshBuilder m, int count, Color first, Color second, Color tails)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            m.Glow.Turned(yaw: i * 140).At((0, i * 0.11 - 0.12, 0.16), scale: 1.25).Ball(default, (0.14, 0.09, 0.04), i % 2 == 0 ? first : second, sides: 4)
+                .Extrude(default, 0.02, tails, (-0.08, 0), (-0.24, 0.09), (-0.24, -0.09));
+        }
+
+        return m;
+    }
 }

@@ -1,7 +1,7 @@
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.School.ClassroomPalette;
+using static HauntedPark.Content.Props.School.SchoolPalette;
 
 namespace HauntedPark.Content.Props.School;
 
@@ -19,7 +19,7 @@ internal static class ClassroomProps
         new PropSketch(JQ_FW_3, (1.1, 2.1, 0.6), HonourBanner).Top((0, 2.06, 0), 0.9, 0.05).Front((0, 1.05, 0.08)).Lair((0, 1.3, 0.12))
             .Dressed(Aura.Cobwebs, Fright.Skull, Riddle.Runes),
         new PropSketch(KZ_FW_3, (1.1, 1, 1.2), DeskAndChair).Top((0, 0.75, 0.3), 1, 0.3).Front((0, 0.55, 0.6)).Lair((0, 0.72, 0.28))
-            .Dressed(Aura.Toadstools, Fright.Jaws, ClassroomRiddles.Abacus),
+            .Dressed(Aura.Toadstools, Fright.Jaws, SchoolDressings.Abacus),
         new PropSketch(CWG_FW_3, (1.8, 1.9, 0.7), Lockers).Lair((0, 1.1, 0.36)).Dressed(Aura.Goo, Fright.Ghoul, Riddle.Dial),
         new PropSketch(JT1_3, (2.4, 1.3, 1.4), TeachersPlatform).ScarerPost().Moves((0.55, 1.22, 0.2), Motion.Swing, Pointer),
     ];
@@ -50,11 +50,11 @@ internal static class ClassroomProps
     public static void Bookcase(MeshBuilder m, Finish f)
     {
         m.Shelves((1.3, 1.3, 0.6), 3, f.Paint(Oak));
-        m.At((0, 0.05, 0.02)).BookRow(1.1, 0.3, first: 0);
+        m.BookRow((0, 0.05, 0.02), 1.1, 12, 0.24, 0.3, first: 0);
         // The scare's bat hides in a gap on the middle shelf.
-        m.At((0, 0.46, 0.02)).When(!f.IsScare).BookRow(1.1, 0.32, first: 3);
-        m.At((-0.3, 0.46, 0.02)).When(f.IsScare).BookRow(0.45, 0.32, first: 3);
-        m.At((0, 0.87, 0.02)).BookRow(1.1, 0.3, first: 5);
+        m.When(!f.IsScare).BookRow((0, 0.46, 0.02), 1.1, 12, 0.24, 0.32, first: 3);
+        m.When(f.IsScare).BookRow((-0.3, 0.46, 0.02), 0.45, 5, 0.24, 0.32, first: 3);
+        m.BookRow((0, 0.87, 0.02), 1.1, 12, 0.24, 0.3, first: 5);
         m.Panel((0, 1.15, 0.3 + Proud), 0.36, 0.09, Chalk).Panel((0, 1.15, 0.3 + 2 * Proud), 0.26, 0.025, Slate);
     }
 
@@ -74,7 +74,7 @@ internal static class ClassroomProps
     public static void DeskAndChair(MeshBuilder m, Finish f)
     {
         m.At((0, 0, 0.25)).PupilsDesk(f.Paint(Oak), Tube, lidUp: f.IsScare);
-        m.At((0, 0, -0.35)).PupilsChair(f.Paint(0x4C9BE0), Tube);
+        m.At((0, 0, -0.35)).SchoolChair(f.Paint(0x4C9BE0), Tube);
         m.When(!f.IsScare).Books((0.3, 0.75, 0.25), 2).Paper((-0.2, 0.75, 0.3), -10);
         m.When(!f.IsScare).Rod((-0.25, 0.77, 0.45), (0.05, 0.77, 0.5), 0.015, Yellow, sides: 4);
         m.Block((0.52, 0.3, 0.25), (0.08, 0.3, 0.26), f.Paint(Red), round: 0.04);

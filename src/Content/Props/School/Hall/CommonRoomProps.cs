@@ -2,7 +2,7 @@ using HauntedPark.Content.Effects;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.School.SchoolHallJoinery;
+using static HauntedPark.Content.Props.School.SchoolPalette;
 
 namespace HauntedPark.Content.Props.School;
 
@@ -36,14 +36,7 @@ internal static class CommonRoomProps
         m.Glass.Block((0, 0.78, 0), (1.48, 0.74, 0.58), new Color(0.25f, 0.8f, 0.95f, 0.22f));
     }
 
-    public static void Fish(MeshBuilder m, Finish f)
-    {
-        for (int i = 0; i < f.Level; i++)
-        {
-            m.Glow.Turned(yaw: i * 130).At((0, i * 0.1 - 0.12, 0.18), scale: 1.2).Ball(default, (0.13, 0.08, 0.04), i % 2 == 0 ? Yellow : Orange, sides: 4)
-                .Extrude(default, 0.02, Pink, (-0.08, 0), (-0.22, 0.08), (-0.22, -0.08));
-        }
-    }
+    public static void Fish(MeshBuilder m, Finish f) => m.Shoal(f.Level, Yellow, Orange, Pink);
 
     public static void TableForFour(MeshBuilder m, Finish f)
     {

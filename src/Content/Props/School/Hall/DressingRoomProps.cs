@@ -2,7 +2,7 @@ using HauntedPark.Content.Effects;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.School.SchoolHallJoinery;
+using static HauntedPark.Content.Props.School.SchoolPalette;
 
 namespace HauntedPark.Content.Props.School;
 

@@ -2,7 +2,7 @@ using HauntedPark.Content.Effects;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.School.SchoolHallJoinery;
+using static HauntedPark.Content.Props.School.SchoolPalette;
 
 namespace HauntedPark.Content.Props.School;
 
@@ -41,7 +41,7 @@ internal static class LobbyProps
 
     public static void FrontDesk(MeshBuilder m, Finish f)
     {
-        m.Counter((2.4, 0.95, 0.9), f.Paint(SchoolGreen), Oak).Slate((0.2, 0.5, 0.39), 1.4, 0.6, Oak)
+        m.Counter((2.4, 0.95, 0.9), f.Paint(SchoolGreen), Oak).SlateBoard((0.2, 0.5, 0.39), 1.4, 0.6, Oak)
             .Mirrored.Panel((1.02, 0.5, 0.39 + Proud), 0.12, 0.7, f.Trim);
         m.Block((0.62, 0.95, -0.12), (0.6, 0.12, 0.42), Ink).Row(3, (0.18, 0, 0)).Tile((0.62, 1.07 + Proud, -0.12), 0.14, 0.3, Brass);
         m.Books((-0.1, 0.95, -0.15), 2).Paper((0.2, 0.95, 0.18), 12);

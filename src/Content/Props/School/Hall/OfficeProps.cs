@@ -2,14 +2,14 @@ using HauntedPark.Content.Effects;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.School.SchoolHallJoinery;
+using static HauntedPark.Content.Props.School.SchoolPalette;
 
 namespace HauntedPark.Content.Props.School;
 
 /// <summary>The staff office: the first room of the school's game area, whose props stand in the classrooms too.</summary>
 internal static class OfficeProps
 {
-    private static readonly Color Leather = 0x2F6B4F;
+    private static readonly Color GreenLeather = 0x2F6B4F;
     private static readonly Color Sea = 0x3C78C8;
 
     public static IEnumerable<PropSketch> All =>
@@ -84,7 +84,7 @@ internal static class OfficeProps
     {
         Color wood = f.Paint(Oak);
         m.Mirrored.Block((0.84, 0, 0), (0.1, 0.06, 0.6), wood.Shade(0.8f)).Block((0.84, 0.06, 0), (0.08, 1.84, 0.08), wood);
-        m.Slate((0, 1.3, 0), 1.6, 1.0, wood).Block((0, 0.76, 0.06), (1.6, 0.04, 0.12), wood)
+        m.SlateBoard((0, 1.3, 0), 1.6, 1.0, wood).Block((0, 0.76, 0.06), (1.6, 0.04, 0.12), wood)
             .Row(3, (0.12, 0, 0)).Rod((-0.5, 0.81, 0.06), (-0.38, 0.81, 0.07), 0.015, Chalk, sides: 3);
         m.Block((0.5, 0.8, 0.06), (0.2, 0.06, 0.09), Mustard).Block((0, 1.8, 0), (1.72, 0.1, 0.1), wood);
         m.Glow.At((-0.4, 1.35, 0.03 + 3 * Proud), scale: 0.5).Shape(default, Chalk, Polygons.Symmetric((0, 0.34), (0.2, 0.26), (0.25, -0.22), (0.12, -0.34), (0, -0.26)))
@@ -206,7 +206,7 @@ internal static class OfficeProps
     public static void TeachersDesk(MeshBuilder m, Finish f)
     {
         MeshBuilder desk = m.At((0, 0, 0.28)).Counter((2.2, 0.85, 0.84), f.Paint(Oak), DarkWood)
-            .Tile((0, 0.85 + Proud, 0), 1.8, 0.6, Leather).Drawers((0, 0.4, 0.36), 3, 1, (0.66, 0.56), Oak.Shade(1.1f), f.Trim)
+            .Tile((0, 0.85 + Proud, 0), 1.8, 0.6, GreenLeather).Drawers((0, 0.4, 0.36), 3, 1, (0.66, 0.56), Oak.Shade(1.1f), f.Trim)
             .Crest((0, 0.42, 0.37 + Proud), 0.22);
         desk.Books((0.75, 0.85, -0.05), 1 + f.Level).Paper((-0.05, 0.85, 0.12), -12).Apple((0.35, 0.85, 0.2))
             .Pencil((0.1, 0.87, 0.05), (0.35, 0.87, -0.05), Red);
@@ -220,7 +220,7 @@ internal static class OfficeProps
     /// <summary>The teacher's chair, which turns to see who is talking.</summary>
     public static void DeskChair(MeshBuilder m, Finish f)
     {
-        m.Stool(f.Paint(Leather), Slate).Block((0, 0.5, -0.22), (0.66, 0.7 + 0.08 * f.Level, 0.14), f.Paint(Leather), round: 0.07);
+        m.Stool(f.Paint(GreenLeather), Slate).Block((0, 0.5, -0.22), (0.66, 0.7 + 0.08 * f.Level, 0.14), f.Paint(GreenLeather), round: 0.07);
         m.When(f.Level >= 4).At((0, 0.75, 0.05), scale: 1.2).Ghost();
     }
 }

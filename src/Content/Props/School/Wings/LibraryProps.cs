@@ -1,7 +1,7 @@
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.School.Wings.WingKit;
+using static HauntedPark.Content.Props.School.SchoolPalette;
 
 namespace HauntedPark.Content.Props.School.Wings;
 
@@ -37,11 +37,11 @@ internal static class LibraryProps
             // A fright waits in the gap that it has made among the books on the third shelf.
             if (f.IsScare && shelf == 2)
             {
-                m.BookRow((0.5, y, 0.02), 0.9, 4, 0.44, shelf * 3).Panel((-0.3, y + 0.24, -0.22), 0.8, 0.44, Ink);
+                m.BookRow((0.5, y, 0.02), 0.9, 4, 0.44, first: shelf * 3).Panel((-0.3, y + 0.24, -0.22), 0.8, 0.44, Ink);
             }
             else
             {
-                m.BookRow((0, y, 0.02), 1.86, 7, 0.44, shelf * 3);
+                m.BookRow((0, y, 0.02), 1.86, 7, 0.44, first: shelf * 3);
             }
         }
 
@@ -78,7 +78,7 @@ internal static class LibraryProps
         // The trolley of books that are waiting to go back on the shelves.
         MeshBuilder trolley = m.At((-1, 0, 0));
         trolley.Castors(0.44, 0.5).Legs((0.5, 1, 0.6), f.Trim, 0.025).Block((0, 0.14, 0), (0.6, 0.05, 0.7), f.Trim)
-            .Block((0, 0.6, 0), (0.6, 0.05, 0.7), f.Trim).BookRow((0, 0.19, 0), 0.56, 4, 0.3, 1).BookRow((0, 0.65, 0), 0.56, 4, 0.3, 5);
+            .Block((0, 0.6, 0), (0.6, 0.05, 0.7), f.Trim).BookRow((0, 0.19, 0), 0.56, 4, 0.3, first: 1).BookRow((0, 0.65, 0), 0.56, 4, 0.3, first: 5);
         desk.When(f.Level >= 2).At((0.7, 1.05, -0.2), scale: 0.7).Skull();
         desk.When(f.Level >= 3).At((-0.1, 1.05, -0.3)).Candles();
         m.When(f.Level >= 4).SignBoard(2.5, -0.42, SchoolGreen);

@@ -2,8 +2,8 @@ using HauntedPark.Content.Effects;
 using HauntedPark.Content.Maps;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.ChamberDressings;
-using static HauntedPark.Content.Props.Tomb.ChamberJoinery;
+using static HauntedPark.Content.Props.Tomb.TombDressings;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
 
 namespace HauntedPark.Content.Props.Tomb;
 

@@ -2,8 +2,9 @@ using HauntedPark.Content.Maps;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.ChamberDressings;
-using static HauntedPark.Content.Props.Tomb.ChamberJoinery;
+using static HauntedPark.Content.Props.Tomb.TombDressings;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
+using static HauntedPark.Content.Props.Tomb.TombWares;
 
 namespace HauntedPark.Content.Props.Tomb;
 
@@ -52,7 +53,7 @@ internal static class BurialChamberProps
         m.Glyphs((0, 0.48, 1.151), 1.1, 0);
         MeshBuilder lid = m.At((0.04, 0.86, 0.72), yaw: 5);
         lid.Block(default, (1.36, 0.1, 0.9), f.Paint(Gold), round: 0.03).Row(3, (0.3, 0, 0)).Tile((0, 0.1 + Proud, 0), 0.1, 0.8, Lapis);
-        m.When(f.Level >= 2).Mirrored.At((0.5, 0.84, -1.08)).Jar(default, PaleStone, JackalHead);
+        m.When(f.Level >= 2).Mirrored.At((0.5, 0.84, -1.08)).CanopicJar(default, PaleStone, JackalHead);
         m.When(f.Level >= 3).Mirrored.At((0.45, 0.96, 0.95)).Candle(0.26);
         m.When(f.Level >= 4).Glow.Mirrored.At((0.58, 0.84, 0.1), scale: 0.45).Wisp(Aqua);
     }
@@ -61,7 +62,7 @@ internal static class BurialChamberProps
     public static void LyingMummy(MeshBuilder m, Finish f)
     {
         MeshBuilder body = m.Turned(pitch: -90).At((0, -0.9, 0.05));
-        body.Mummy(Linen);
+        body.StandingMummy(Linen);
         Carvings.PharaohMask(body.When(f.Level >= 4).At((0, 1.46, 0.16), scale: 0.55));
     }
 }

@@ -1,7 +1,7 @@
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.ChamberDressings;
-using static HauntedPark.Content.Props.Tomb.ChamberJoinery;
+using static HauntedPark.Content.Props.Tomb.TombDressings;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
 
 namespace HauntedPark.Content.Props.Tomb;
 
@@ -17,6 +17,6 @@ internal static class CorridorProps
     public static void SnakeStatue(MeshBuilder m, Finish f)
     {
         m.Plinth((0.8, 0.5, 0.7), f.Paint(PaleStone), Turquoise).Glyphs((0, 0.38, 0.35), 0.7, 0);
-        m.At((0, 0.5, -0.1), scale: 1.2).Cobra(f.Paint(Frond), f.Gilt());
+        m.At((0, 0.5, -0.1), scale: 1.2).CoiledCobra(f.Paint(Frond), f.Gilt());
     }
 }

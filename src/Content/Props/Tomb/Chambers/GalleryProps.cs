@@ -3,8 +3,9 @@ using HauntedPark.Content.Maps;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.ChamberDressings;
-using static HauntedPark.Content.Props.Tomb.ChamberJoinery;
+using static HauntedPark.Content.Props.Tomb.TombDressings;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
+using static HauntedPark.Content.Props.Tomb.TombWares;
 
 namespace HauntedPark.Content.Props.Tomb;
 
@@ -135,7 +136,7 @@ internal static class GalleryProps
         Action<MeshBuilder>[] heads = [JackalHead, FalconHead, ApeHead, ManHead];
         for (int i = 0; i < heads.Length; i++)
         {
-            m.Jar((-0.48 + 0.32 * i, 0.45, -0.08), PaleStone, heads[i]);
+            m.CanopicJar((-0.48 + 0.32 * i, 0.45, -0.08), PaleStone, heads[i]);
         }
     }
 
@@ -145,8 +146,8 @@ internal static class GalleryProps
         m.Block(default, (1.1, 0.12, 0.8), Sandstone.Shade(0.8f)).Block((0, 0.12, -0.28), (0.84, 1.9, 0.1), paint)
             .Block((0, 1.94, -0.05), (0.84, 0.1, 0.56), paint, round: 0.04).Panel((0, 1.0, -0.229), 0.7, 1.7, Ink)
             .Mirrored.Block((0.38, 0.12, -0.05), (0.08, 1.84, 0.56), paint);
-        m.At((0, 0.12, -0.02)).Mummy(Linen);
-        m.When(f.Level >= 2).At((0, 0.12, 0.3)).Row(2, (0.9, 0, 0)).Jar(default, PaleStone, JackalHead);
+        m.At((0, 0.12, -0.02)).StandingMummy(Linen);
+        m.When(f.Level >= 2).At((0, 0.12, 0.3)).Row(2, (0.9, 0, 0)).CanopicJar(default, PaleStone, JackalHead);
         m.When(f.Level >= 3).Row(2, (0.7, 0, 0)).Dome((0, 2.02, -0.05), (0.12, 0.18, 0.12), f.Gilt(), sides: 6);
         m.When(f.Level >= 4).Mirrored.At((0.48, 0.12, 0.3)).Candle(0.3);
     }

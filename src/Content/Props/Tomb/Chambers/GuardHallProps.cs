@@ -2,8 +2,9 @@ using HauntedPark.Content.Maps;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.ChamberDressings;
-using static HauntedPark.Content.Props.Tomb.ChamberJoinery;
+using static HauntedPark.Content.Props.Tomb.TombDressings;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
+using static HauntedPark.Content.Props.Tomb.TombWares;
 
 namespace HauntedPark.Content.Props.Tomb;
 
@@ -84,7 +85,7 @@ internal static class GuardHallProps
         m.Panel((0, 1.2, -0.1), 1.5, 2.0, Ink);
         m.When(f.Level >= 2).Mirrored.At((0.92, 1.5, 0.4)).Glow.Ball((0, 0, 0.12), 0.08, Ember, sides: 5).Cone((0, 0.03, 0.12), 0.07, 0.2, Flame, sides: 4);
         Carvings.Scarab(m.When(f.Level >= 3).Row(3, (0.5, 0, 0)).At((0, 2.35, 0.455), scale: 0.4));
-        m.When(f.Level >= 4).Mirrored.At((0.92, 0, 0.44)).Jar(default, PaleStone, JackalHead);
+        m.When(f.Level >= 4).Mirrored.At((0.92, 0, 0.44)).CanopicJar(default, PaleStone, JackalHead);
     }
 
     /// <summary>The slab, which hangs over the doorway that it seals.</summary>

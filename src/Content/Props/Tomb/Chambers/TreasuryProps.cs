@@ -1,8 +1,8 @@
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.ChamberDressings;
-using static HauntedPark.Content.Props.Tomb.ChamberJoinery;
+using static HauntedPark.Content.Props.Tomb.TombDressings;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
 
 namespace HauntedPark.Content.Props.Tomb;
 

@@ -1,8 +1,8 @@
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.HallMasonry;
-using static HauntedPark.Content.Props.Tomb.PassageDressings;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
+using static HauntedPark.Content.Props.Tomb.TombDressings;
 
 namespace HauntedPark.Content.Props.Tomb;
 
@@ -24,7 +24,7 @@ internal static class PassageProps
         new PropSketch(TYTT_FW_2, (1, 2.6, 1), SunTotem).Top((0, 0.22, 0.36), 0.9, 0.14).Front((0, 1.05, 0.26)).Lair((0, 0.22, 0.34))
             .DressingScale(0.9).Dressed(Aura.Embers, Fright.Eye, Riddle.Dial),
         new PropSketch(XRX_FW_2, (1.4, 1.3, 0.8), Figurines).Top((0, 0.56, 0.2), 1.3, 0.2).Front((0, 0.28, 0.41)).Lair((0, 0.56, 0.12))
-            .Dressed(Incense, Mummy, Riddle.Tiles),
+            .Dressed(Incense, Sleeper, Riddle.Tiles),
         new PropSketch(ATG_FW_2, (1.4, 1.1, 1), SquatJars).Top((-0.2, 0.86, -0.1), 0.5, 0.22).Front((-0.2, 0.46, 0.3)).Lair((-0.2, 0.8, -0.1))
             .Dressed(Aura.Goo, Asps, Riddle.Keypad),
         new PropSketch(BCD_FW_2, (1.6, 1.3, 1.2), TreasureHeap).Top((0, 0.46, 0.2), 1, 0.3).Front((0, 0.72, 0.06)).Lair((0, 0.82, -0.2))
@@ -32,7 +32,7 @@ internal static class PassageProps
         new PropSketch(YSSD_FW_2, (1.2, 2.6, 0.9), FalconStatue).Top((0, 0.5, 0.3), 1, 0.14).Front((0, 0.27, 0.44)).Lair((0, 0.5, 0.28))
             .Dressed(Incense, Fright.Bat, EyeDial),
         new PropSketch(GTG_FW_2, (1.2, 1.2, 1.2), BronzeDrum).Top((0, 0.96, 0), 0.8, 0.46).Front((0, 0.56, 0.56)).Lair((0, 0.9, 0))
-            .Dressed(CursedSand, Fright.Hand, Riddle.Cogs),
+            .Dressed(Sand, Fright.Hand, Riddle.Cogs),
         new PropSketch(SZ1_2, (0.9, 2.4, 0.9), SerpentColumn).Top((0, 2.1, 0), 0.6, 0.3).Dressed(Aura.GhostFire),
         new PropSketch(KLDZ_2, (2.4, 2.6, 1), SkullBell).ScarerPost().Moves((0, 2.2, 0), Motion.Swing, Bell),
     ];
@@ -50,7 +50,7 @@ internal static class PassageProps
 
         m.At((-0.85, 0, -0.4), roll: -10).Rod(default, (0, 0.7, 0), 0.03, DarkWood).Box((0, 0.62, 0.02), (0.36, 0.26, 0.04), PaleStone)
             .SkullSign((0, 0.62, 0.04), 0.2, Kohl, PaleStone);
-        m.When(f.Level >= 2).Mirrored.At((0.95, 0, 0.05)).Fan(3, 20).Shape(default, Reed, (-0.03, 0), (0.03, 0), (0, 0.4));
+        m.When(f.Level >= 2).Mirrored.At((0.95, 0, 0.05)).Fan(3, 20).Shape(default, Frond, (-0.03, 0), (0.03, 0), (0, 0.4));
         m.When(f.Level >= 3).At((0.6, 0.08, 0.1), yaw: 40).Scarab();
     }
 
@@ -68,7 +68,7 @@ internal static class PassageProps
             .Pipe(0.03, Bone, (0.2, 0.56, -0.06), (0.3, 0.3, 0.06), (0.34, 0.08, 0.22));
         m.When(!f.IsScare).At((0, 0.6, 0.0), yaw: 12, roll: -10).Skull();
         m.When(f.Level >= 2).At((-0.52, 0.95, -0.32), scale: 0.9).Jar(default, Clay, 0.28);
-        m.When(f.Level >= 3).Glyphs((0.1, 0.5, -0.14), 1.1, Lapis);
+        m.When(f.Level >= 3).GlyphBand((0.1, 0.5, -0.14), 1.1, Lapis);
     }
 
     public static void Stele(MeshBuilder m, Finish f)
@@ -76,8 +76,8 @@ internal static class PassageProps
         Color stone = f.Paint(Sandstone);
         m.Block(default, (1.4, 0.3, 0.6), stone.Shade(0.8f)).Block((0, 0.3, -0.12), (1.1, 1.55, 0.22), stone)
             .Drum((0, 1.84, -0.12), 0.55, 0.22, stone, sides: 14);
-        m.Glyphs((0, 1.5, -0.01), 0.9, Lapis).Glyphs((0, 0.55, -0.01), 0.9, Ochre);
-        m.When(!f.IsPuzzle).Glyphs((0, 1.05, -0.01), 0.9, Lapis);
+        m.GlyphBand((0, 1.5, -0.01), 0.9, Lapis).GlyphBand((0, 0.55, -0.01), 0.9, Ochre);
+        m.When(!f.IsPuzzle).GlyphBand((0, 1.05, -0.01), 0.9, Lapis);
         m.At((0, 1.95, -0.01), scale: 0.45).Dot(default, 0.3, Ochre, sides: 8).Mirrored.Shape(default, Turquoise, (0.25, -0.1), (1, -0.05), (1.1, 0.2), (0.25, 0.15));
         m.When(f.Level >= 2).Mirrored.Jar((0.58, 0.3, 0.12), Clay, 0.22);
         m.When(f.Level >= 3).Mirrored.Block((0.6, 0.3, -0.12), (0.14, 1.2, 0.14), Lapis).Glow.Cone((0.6, 1.5, -0.12), 0.08, 0.12, Gold, sides: 4);
@@ -120,7 +120,7 @@ internal static class PassageProps
                 .Ball((0, 0.48, 0), (0.075, 0.085, 0.075), Sandstone, sides: 5).Block((0, 0.4, -0.04), (0.19, 0.16, 0.1), Lapis);
         }
 
-        m.When(f.Level >= 2).Glyphs((0, 0.28, 0.4), 1.1, Lapis);
+        m.When(f.Level >= 2).GlyphBand((0, 0.28, 0.4), 1.1, Lapis);
         m.When(f.Level >= 3).Mirrored.Obelisk((0.6, 0.56, -0.26), 0.5, 0.12, Lapis, Gold);
     }
 
@@ -142,7 +142,7 @@ internal static class PassageProps
         }
 
         m.When(f.Level >= 2).Ankh((0.42, 0.26, 0.43), 0.4, TombGold);
-        m.When(f.Level >= 3).Mirrored.At((0.64, 0, 0.45)).Fan(3, 20).Shape(default, Reed, (-0.03, 0), (0.03, 0), (0, 0.4));
+        m.When(f.Level >= 3).Mirrored.At((0.64, 0, 0.45)).Fan(3, 20).Shape(default, Frond, (-0.03, 0), (0.03, 0), (0, 0.4));
     }
 
     public static void TreasureHeap(MeshBuilder m, Finish f)

@@ -2,7 +2,7 @@ using HauntedPark.Content.Effects;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.HallMasonry;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
 
 namespace HauntedPark.Content.Props.Tomb;
 
@@ -38,7 +38,7 @@ internal static class TombArcadeProps
         m.At((0, 1.38, 0.13), pitch: -16).Screen(default, 0.84, 0.5, Plum).Glow.Dot((0, 0, 0.05), 0.12, TombGold, sides: 8)
             .Shape((0, -0.1, 0.05), Turquoise, (-0.26, -0.1), (0.26, -0.1), (0, 0.2));
         m.Buttons((-0.2, 1.01, 0.46), 3, 0.12).Panel((0, 0.5, 0.46), 0.4, 0.2, Ink).Panel((0, 0.5, 0.46 + Proud), 0.1, 0.12, Gold);
-        m.When(f.Level >= 2).Glyphs((0, 0.25, 0.46), 0.9, Lapis);
+        m.When(f.Level >= 2).GlyphBand((0, 0.25, 0.46), 0.9, Lapis);
         m.When(f.Level >= 3).Mirrored.Obelisk((0.48, 1.9, -0.3), 0.4, 0.12, Lapis, Neon);
         m.When(f.Level >= 4).KingsFace((0, 2.1, -0.2), 0.5);
     }

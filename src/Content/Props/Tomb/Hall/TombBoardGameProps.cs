@@ -1,7 +1,7 @@
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.HallMasonry;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
 
 namespace HauntedPark.Content.Props.Tomb;
 
@@ -25,7 +25,7 @@ internal static class TombBoardGameProps
             .Block((0, 0.96, -0.4), (2.24, 0.06, 0.18), f.Trim).Row(5, (0.4, 0, 0)).Panel((0, 0.7, -0.255), 0.08, 0.3, TombGold);
         m.Mirrored.Block((1.08, 0.3, 0), (0.14, 0.5, 0.9), DarkWood).Ball((1.08, 0.86, 0.36), (0.1, 0.12, 0.12), f.Trim, sides: 6);
         m.When(f.Level >= 2).Mirrored.At((0.7, 0.72, -0.16), pitch: -18, roll: 14).Box(default, (0.4, 0.36, 0.14), Ochre, round: 0.07);
-        m.When(f.Level >= 3).Glyphs((0, 0.4, 0.47), 1.6, Lapis);
+        m.When(f.Level >= 3).GlyphBand((0, 0.4, 0.47), 1.6, Lapis);
         m.When(f.Level >= 4).Mirrored.At((1.08, 0.98, 0.36), scale: 0.55).Cobra(Gold);
     }
 

@@ -2,7 +2,7 @@ using HauntedPark.Content.Effects;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.HallMasonry;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
 
 namespace HauntedPark.Content.Props.Tomb;
 
@@ -29,7 +29,7 @@ internal static class TombLoungeProps
     public static void WallLamp(MeshBuilder m, Finish f)
     {
         m.Block((0, 0.12, -0.2), (1.1, 1.68, 0.1), f.Paint(Sandstone)).Block((0, 0, -0.2), (1.2, 0.12, 0.16), Sandstone.Shade(0.8f)).Block((0, 1.8, -0.2), (1.26, 0.08, 0.14), Lapis)
-            .Glyphs((0, 0.62, -0.15), 1, Lapis).Mirrored.Rod((0.36, 1.1, -0.15), (0.36, 1.22, 0.15), 0.03, f.Trim)
+            .GlyphBand((0, 0.62, -0.15), 1, Lapis).Mirrored.Rod((0.36, 1.1, -0.15), (0.36, 1.22, 0.15), 0.03, f.Trim)
             .Cone((0.36, 1.18, 0.15), 0.07, 0.1, f.Trim, top: 0.16, sides: 6).At((0.36, 1.27, 0.15), scale: 0.7).Fire(Flame);
         m.At((0, 1.3, -0.14)).WingedSun(f.Level);
         m.When(f.Level >= 2).Glow.Mirrored.Dot((0.36, 1.1, -0.15 + Proud), 0.14, Ember, sides: 6);
@@ -85,7 +85,7 @@ internal static class TombLoungeProps
             .Rod((0, 1.34, -0.04), (0, 1.34, 0.04), 0.02, f.Trim).Glow.Rod((0, 1.32, 0.05), (0, 1.06, 0.05), 0.012, Aqua, sides: 3);
         m.At((0, 0.8, 0.3), pitch: -20).Row(4, (0, 0.08, 0)).Panel((0, -0.12, 0.02), 0.2, 0.02, Kohl);
         m.When(f.Level >= 2).Mirrored.At((0.3, 1.03, 0.1)).Lotus(Pink);
-        m.When(f.Level >= 3).Block((0, 1.5, -0.3), (0.46, 0.1, 0.2), Lapis).Glyphs((0, 0.25, 0.36), 0.7, Lapis);
+        m.When(f.Level >= 3).Block((0, 1.5, -0.3), (0.46, 0.1, 0.2), Lapis).GlyphBand((0, 0.25, 0.36), 0.7, Lapis);
         m.When(f.Level >= 4).At((0, 1.6, -0.3), scale: 0.7).Cobra(Gold);
     }
 
@@ -93,7 +93,7 @@ internal static class TombLoungeProps
     {
         Color wall = f.Paint(Sandstone);
         m.Block((0, 0, -0.61), (1.4, 1.7, 0.08), wall).Mirrored.Block((0.66, 0, -0.17), (0.08, 1.05, 0.8), wall.Shade(1.1f));
-        m.Glyphs((0, 1.3, -0.57), 1.1, Lapis);
+        m.GlyphBand((0, 1.3, -0.57), 1.1, Lapis);
         m.At((0, 0, 0.15)).Toilet(f.Level >= 4 ? Gold : PaleStone, f.Level >= 2 ? Lapis : DarkWood, Turquoise)
             .At((0.52, 0.75, -0.1), yaw: 90).Drum(default, 0.1, 0.18, Linen);
         m.When(f.Level >= 2).Tile((0, 0.065, 0.48), 0.8, 0.3, Ochre);
@@ -126,17 +126,17 @@ internal static class TombLoungeProps
             .Block((0, 0.3, -0.36), (1.7, 0.8, 0.1), DarkWood).Block((0, 0.62, -0.28), (1.5, 0.4, 0.08), cloth.Shade(0.9f), round: 0.03);
         m.Mirrored.At((0.82, 0.46, 0.1), scale: 0.9).Cobra(f.Level >= 3 ? Gold : Turquoise);
         m.When(f.Level >= 2).Mirrored.At((0.42, 0.7, -0.16), pitch: -15).Box(default, (0.36, 0.3, 0.12), Turquoise, round: 0.05);
-        m.When(f.Level >= 3).Glyphs((0, 0.38, 0.41), 1.2, Lapis);
+        m.When(f.Level >= 3).GlyphBand((0, 0.38, 0.41), 1.2, Lapis);
         m.When(f.Level >= 4).KingsFace((0, 1.3, -0.35), 0.4);
     }
 
     public static void LotusSeat(MeshBuilder m, Finish f)
     {
         Color petal = f.Paint(Pink);
-        m.Lathe(default, Reed, [(0.5, 0), (0.62, 0.2), (0.66, 0.42), (0, 0.42)], sides: 10)
+        m.Lathe(default, Frond, [(0.5, 0), (0.62, 0.2), (0.66, 0.42), (0, 0.42)], sides: 10)
             .Lathe((0, 0.42, 0), PaleStone, [(0.66, 0), (0.6, 0.12), (0, 0.12)], sides: 10);
         m.Around(8).At((0, 0.3, 0.6), pitch: -25).Shape(default, petal.Shade(1.2f), (-0.26, 0), (0.26, 0), (0.18, 0.4), (0, 0.56), (-0.18, 0.4));
-        m.Rod((0, 0.5, -0.1), (0, 1.1, -0.1), 0.06, Reed).At((0, 1.1, -0.1), scale: 1.6).Lotus(petal);
+        m.Rod((0, 0.5, -0.1), (0, 1.1, -0.1), 0.06, Frond).At((0, 1.1, -0.1), scale: 1.6).Lotus(petal);
         m.When(f.Level >= 2).Around(4).At((0, 0.54, 0.45), yaw: 45).Ball(default, (0.14, 0.06, 0.14), Turquoise, sides: 6);
         m.When(f.Level >= 3).Glow.Around(5).Ball((0, 0.06, 0.78), 0.06, Flame, sides: 4);
         m.When(f.Level >= 4).At((0, 1.2, -0.1), scale: 0.6).Ghost();

@@ -2,7 +2,7 @@ using HauntedPark.Content.Effects;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.HallMasonry;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
 
 namespace HauntedPark.Content.Props.Tomb;
 
@@ -39,7 +39,7 @@ internal static class TombStaffRoomProps
         m.Lathe((-0.42, 0.06, 0.08), Clay, [(0.18, 0), (0.22, 0.32), (0.19, 0.32)], sides: 7).Disc((-0.42, 0.34, 0.08), 0.2, 0xE8C888, sides: 7)
             .Block((0.3, 0.06, 0.08), (0.56, 0.3, 0.4), Wood).Amphora((0, 0.6, 0.1), Turquoise);
         m.When(f.Level >= 2).Rod((0.86, 0.3, 0.3), (0.84, 1.8, 0.1), 0.03, Wood).Cone((0.86, 0, 0.3), 0.17, 0.45, 0xE0B458, top: 0.04);
-        m.When(f.Level >= 3).Glyphs((0, 1.72, 0.27), 1.2, Lapis);
+        m.When(f.Level >= 3).GlyphBand((0, 1.72, 0.27), 1.2, Lapis);
         m.When(f.Level >= 4).At((0.45, 1.7, 0), scale: 1.2).Scarab();
     }
 
@@ -92,7 +92,7 @@ internal static class TombStaffRoomProps
         m.Block((0, 0.36, 0), (2, 0.1, 0.62), stone).Block((0, 0.4, -0.3), (2, 0.5, 0.1), stone)
             .Block((0, 0.82, -0.3), (2.04, 0.06, 0.14), Lapis);
         m.When(f.Level >= 2).Block((0, 0.46, 0.04), (1.8, 0.08, 0.5), f.Paint(Ochre), round: 0.03);
-        m.When(f.Level >= 3).Glyphs((0, 0.65, -0.25 + Proud), 1.5, Lapis);
+        m.When(f.Level >= 3).GlyphBand((0, 0.65, -0.25 + Proud), 1.5, Lapis);
         m.When(f.Level >= 4).At((-0.5, 0.54, 0.02)).Ghost();
     }
 }

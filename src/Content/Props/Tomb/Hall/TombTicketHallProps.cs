@@ -2,7 +2,7 @@ using HauntedPark.Content.Effects;
 using static Constant.ItemID;
 using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
-using static HauntedPark.Content.Props.Tomb.HallMasonry;
+using static HauntedPark.Content.Props.Tomb.TombPalette;
 
 namespace HauntedPark.Content.Props.Tomb;
 
@@ -107,7 +107,7 @@ internal static class TombTicketHallProps
         }
 
         m.KingsFace((0, 2.3, 0.1), 0.55);
-        m.When(f.Level >= 2).Glyphs((0.1, 0.7, 0.46), 0.8, Lapis);
+        m.When(f.Level >= 2).GlyphBand((0.1, 0.7, 0.46), 0.8, Lapis);
         m.When(f.Level >= 3).Mirrored.Obelisk((0.55, 2.1, 0.3), 0.4, 0.12, Lapis, Gold);
         m.When(f.Level >= 4).At((-0.4, 2.1, -0.15), scale: 0.7).Mummy();
     }

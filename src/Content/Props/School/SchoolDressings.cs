@@ -3,7 +3,7 @@ using static HauntedPark.Content.Props.Palette;
 namespace HauntedPark.Content.Props.School;
 
 /// <summary>The puzzles that only the school sets.</summary>
-internal static class ClassroomRiddles
+internal static class SchoolDressings
 {
     private static readonly Color[] Beads = [Red, Yellow, Teal, Purple];
 
