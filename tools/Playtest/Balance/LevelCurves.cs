@@ -46,8 +46,8 @@ internal static class LevelCurves
         PropRole.CleaningCart => new(Cost: 0.8f, Seconds: 4),
         PropRole.StaffFitting => new(Cost: 0.5f, Seconds: -0.2f),
         PropRole.ScarerPost => new(Cost: 1.5f, Income: 8, Scare: 7),
-        PropRole.Scare => new(Income: 5, Scare: 8, Seconds: 1.2f),
-        PropRole.Puzzle => new(Income: 5, Mood: 4, Seconds: 2.4f),
+        PropRole.Scare => new(Income: 5, Scare: 8, Seconds: 1f),
+        PropRole.Puzzle => new(Income: 5, Mood: 4, Seconds: 1.8f),
         PropRole.Atmosphere => new(Income: 5, Scare: 2.2f),
         _ => throw new ArgumentOutOfRangeException(nameof(role)),
     };
