@@ -7,7 +7,7 @@ namespace HauntedPark.Content.Trees;
 public static partial class CustomerTree
 {
     private const CustomerState Unconscious = CustomerState.Faint | CustomerState.Lying;
-    private const float SneakingSpeed = 1.5f;
+    private const float SneakingSpeed = 2.2f;
     private const int SmallTeam = 2;
 
     // Walking out comes before fainting: its team may be forgotten by then, and no doctor would find it.

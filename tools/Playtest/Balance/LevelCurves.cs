@@ -31,7 +31,7 @@ internal static class LevelCurves
     public static (float Cost, float Income) Scale(MapID map) => map switch
     {
         MapID.YiYuan => (1, 1),
-        MapID.GuMu => (5.5f, 3),
+        MapID.GuMu => (4.5f, 3),
         _ => (10, 5),
     };
 
@@ -46,8 +46,8 @@ internal static class LevelCurves
         PropRole.CleaningCart => new(Cost: 0.8f, Seconds: 4),
         PropRole.StaffFitting => new(Cost: 0.5f, Seconds: -0.2f),
         PropRole.ScarerPost => new(Cost: 1.5f, Income: 8, Scare: 7),
-        PropRole.Scare => new(Income: 5, Scare: 8, Seconds: 2),
-        PropRole.Puzzle => new(Income: 5, Mood: 4, Seconds: 4),
+        PropRole.Scare => new(Income: 5, Scare: 8, Seconds: 1f),
+        PropRole.Puzzle => new(Income: 5, Mood: 4, Seconds: 1.8f),
         PropRole.Atmosphere => new(Income: 5, Scare: 2.2f),
         _ => throw new ArgumentOutOfRangeException(nameof(role)),
     };

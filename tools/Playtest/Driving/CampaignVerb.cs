@@ -1,17 +1,26 @@
 namespace HauntedPark.Playtest;
 
-/// <summary>Plays the hospital from a new save to its last star and grade, pressing where a player would.</summary>
+/// <summary>Plays the hospital and then the tomb from a new save, pressing where a player would.</summary>
 internal static class CampaignVerb
 {
     private const int MinutesBetweenReports = 30;
 
+    /// <summary>The player's waits count only in the first hour, when a newcomer decides whether to go on.</summary>
+    private const double WaitsCountFor = 3600;
+
+    /// <summary>The guides of the first run have ids below this; the later ones come when their moment does.</summary>
+    private const int FirstRunGuides = 1000;
+
+    private static readonly MapID[] Played = [MapID.YiYuan, MapID.GuMu];
+
     [Verb(
         "campaign --seed S [--hours H] [--fps F]",
-        "Plays map 1 from a new save by presses alone, the tutorial by its finger, until five stars, grade 3 and every guide, or H hours "
-        + "of play (8 unless given). Reports when each milestone came, and the guides and steps that were skipped.")]
+        "Plays map 1 from a new save by presses alone, the tutorial by its finger, to five stars and grade 3, then buys map 2 "
+        + "and plays it to the same, or for H hours of play (13 unless given). Reports when each milestone came, the longest "
+        + "wait in the first hour, the guides done and the steps skipped, and the tasks left on each map.")]
     public static void Run(Arguments arguments, Report report)
     {
-        double hours = arguments.Number("--hours", 8.0);
+        double hours = arguments.Number("--hours", 13.0);
         var driver = new Driver(new WorldSetup { Seed = arguments.Number("--seed", 1) }) { FrameRate = arguments.Number("--fps", 30) };
         if (hours <= 0 || driver.FrameRate < 1 / World.LongestStep)
         {
@@ -20,37 +29,43 @@ internal static class CampaignVerb
 
         driver.BootNewcomer();
         var player = new Player(driver);
-        var milestones = new SortedDictionary<string, double>();
+        var minutes = new Dictionary<string, double>();
         List<string> unreached = report.Faults("unreached");
         double nextReport = MinutesBetweenReports * 60;
+        double firstHourWait = 0;
         while (Time.Now < hours * 3600 && !IsDone())
         {
             player.Play();
-            Note($"stars_{Player.Map.starNum}");
-            Note($"grade_{Player.Map.CurGameAreaGrade}");
-            if (!GuideDataConfig.mGuideDic.Keys.Except(BasicParaSaveData.instance.Data.completeGuideIds).Any())
+            NoteMilestones();
+            if (Time.Now <= WaitsCountFor)
             {
-                Note("every_guide");
+                firstHourWait = player.LongestWait;
             }
 
             if (Time.Now >= nextReport)
             {
                 nextReport += MinutesBetweenReports * 60;
-                Report.Progress($"minute {Time.Now / 60:0}: {Player.Map.starNum} stars, grade {Player.Map.CurGameAreaGrade}, "
-                    + $"money {FrequentSaveData.instance.GetMoney():0}");
+                Report.Progress($"minute {Time.Now / 60:0}: map {(int)Global.CurMapID}, {Player.Map.starNum} stars, "
+                    + $"grade {Player.Map.CurGameAreaGrade}, money {FrequentSaveData.instance.GetMoney():0}");
             }
         }
 
         if (!IsDone())
         {
-            unreached.Add($"after {hours} h: {Player.Map.starNum} stars and grade {Player.Map.CurGameAreaGrade}");
+            unreached.Add($"after {hours} h: map {(int)Global.CurMapID} at {Player.Map.starNum} stars and grade {Player.Map.CurGameAreaGrade}");
         }
 
-        List<int> missed = [.. GuideDataConfig.mGuideDic.Keys.Except(BasicParaSaveData.instance.Data.completeGuideIds).Order()];
-        report["milestones_min"] = milestones.ToDictionary(mark => mark.Key, mark => Math.Round(mark.Value / 60, 1));
-        report["guides_missed"] = missed;
-        report["steps_skipped"] = GuideManager.GetInstance().SkippedSteps;
+        report["minutes"] = minutes.OrderBy(mark => mark.Value)
+            .ToDictionary(mark => mark.Key, mark => Math.Round(mark.Value / 60, 1));
+        report["longest_wait_min"] = Math.Round(firstHourWait / 60, 1);
+        report["guides_done"] = BasicParaSaveData.instance.Data.completeGuideIds.Order().ToList();
+        report["guides_missed"] = GuideDataConfig.mGuideDic.Keys.Except(BasicParaSaveData.instance.Data.completeGuideIds).Order().ToList();
+        report["guide_steps_skipped"] = GuideManager.GetInstance().SkippedSteps;
+        report["tasks_left"] = Played.ToDictionary(map => $"map{(int)map}", TasksLeft);
+        report["first_task_left"] = Played.ToDictionary(map => $"map{(int)map}",
+            map => TaskDataConfig.mTaskDict[map].Keys.Except(TaskSaveData.instance.Data.mapTaskCompletedIds[map]).Order().FirstOrDefault());
         report["builds"] = player.Builds;
+        report["hires"] = player.Hires;
         report["settlements"] = player.Settlements;
         report["tasks_claimed"] = player.TasksClaimed;
         report["expansions"] = player.Expansions;
@@ -58,10 +73,48 @@ internal static class CampaignVerb
         report["money"] = Math.Round(FrequentSaveData.instance.GetMoney());
         report["diamonds"] = FrequentSaveData.instance.GetDiamond();
 
-        void Note(string milestone) => milestones.TryAdd(milestone, Time.Now);
+        void NoteMilestones()
+        {
+            List<int> done = BasicParaSaveData.instance.Data.completeGuideIds;
+            if (GuideDataConfig.mGuideDic.Keys.Where(id => id < FirstRunGuides).All(done.Contains))
+            {
+                Note("tutorial");
+            }
+
+            if (player.Settlements > 0 || done.Contains((int)GuideManager.GuideId.Settlement))
+            {
+                Note("first_settlement");
+            }
+
+            foreach (MapID map in Played)
+            {
+                MapData saved = MapSaveData.instance.GetMapData(map)!;
+                if (map != MapID.YiYuan && saved.isUnLocked != 0)
+                {
+                    Note($"map{(int)map}");
+                }
+
+                for (int star = 1; star <= saved.starNum; star++)
+                {
+                    Note($"map{(int)map}_star{star}");
+                }
+
+                for (int grade = 2; grade <= saved.CurGameAreaGrade; grade++)
+                {
+                    Note($"map{(int)map}_grade{grade}");
+                }
+            }
+        }
+
+        void Note(string milestone) => minutes.TryAdd(milestone, Time.Now);
     }
 
+    private static int TasksLeft(MapID map) =>
+        TaskDataConfig.mTaskDict[map].Keys.Except(TaskSaveData.instance.Data.mapTaskCompletedIds[map]).Count();
+
     private static bool IsDone() =>
-        Player.Map.starNum >= Config.MAP_MAX_STAR && Player.Map.CurGameAreaGrade >= Config.MAX_GAME_AREA_GRADE
-        && !Driver.IsGuided && GuideDataConfig.mGuideDic.Keys.All(BasicParaSaveData.instance.Data.completeGuideIds.Contains);
+        Played.Select(map => MapSaveData.instance.GetMapData(map)!)
+            .All(map => map.starNum >= Config.MAP_MAX_STAR && map.CurGameAreaGrade >= Config.MAX_GAME_AREA_GRADE)
+        && !Driver.IsGuided && GuideDataConfig.mGuideDic.Keys.All(BasicParaSaveData.instance.Data.completeGuideIds.Contains)
+        && Played.All(map => TasksLeft(map) == 0);
 }

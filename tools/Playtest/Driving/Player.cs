@@ -1,8 +1,9 @@
 namespace HauntedPark.Playtest;
 
 /// <summary>
-/// Plays the park as a thrifty player would, by presses alone: collects each reward, claims each task, builds the cheapest
-/// prop that the purse allows and expands as soon as it can.
+/// Plays the park as a thrifty player would, by presses alone: collects each reward, claims each task, staffs the posts that a
+/// task asks for, builds the cheapest prop that the purse allows, saves up for the next grade once its stars are there, and
+/// buys and travels to the next park once this one is done.
 /// </summary>
 public sealed class Player(Driver driver)
 {
@@ -40,6 +41,16 @@ public sealed class Player(Driver driver)
 
     public int Scares { get; private set; }
 
+    public int Hires { get; private set; }
+
+    /// <summary>The longest stretch so far in which nothing could be bought or claimed.</summary>
+    public double LongestWait { get; private set; }
+
+    private double? _waitingSince;
+
+    /// <summary>Set while money is put aside for a grade or a park, when props could be bought.</summary>
+    private bool _saving;
+
     /// <summary>Does whatever a press can do now, and lets a few seconds pass.</summary>
     public void Play()
     {
@@ -51,8 +62,157 @@ public sealed class Player(Driver driver)
 
         CloseDrawer();
         CloseStrayPopups();
-        bool didSomething = CollectSettlement() | ClaimTask() | Expand() | Scare() || Build();
+        _saving = false;
+        bool didSomething = CollectSettlement() | ClaimTask() | Expand() | Scare() || TravelOn() || FollowTask() || Build();
+        NoteWait(idle: !didSomething && !_saving);
         driver.Run(didSomething ? Settle : 5);
+    }
+
+    private void NoteWait(bool idle)
+    {
+        if (!idle)
+        {
+            _waitingSince = null;
+            return;
+        }
+
+        _waitingSince ??= Time.Now;
+        LongestWait = Math.Max(LongestWait, Time.Now - _waitingSince.Value);
+    }
+
+    /// <summary>
+    /// Buys the next park in the map list once this one has all its stars and grades, and travels there once it is bought.
+    /// </summary>
+    public bool TravelOn()
+    {
+        if (Global.CurMapID != MapID.YiYuan || Map.starNum < Config.MAP_MAX_STAR || Map.CurGameAreaGrade < Config.MAX_GAME_AREA_GRADE
+            || !IsBetweenGames || !CanPress("MainView/btnMap"))
+        {
+            return false;
+        }
+
+        MapData next = MapSaveData.instance.GetMapData(MapID.GuMu)!;
+        StoreStarConfig price = StoreStarDataConfig.StoreStarDataConfigs[MapID.GuMu];
+        if (next.isUnLocked == 0 && (Money < price.unlockMoney || Map.evaluationValue < price.needGood))
+        {
+            _saving = true;
+            return false;
+        }
+
+        Press("MainView/btnMap");
+        MapChangeItem? entry = UIManager.GetInstance().GetView(UIConst.Popup_MapChange)?.Object.GetAllInChildren<MapChangeItem>()
+            .ElementAtOrDefault((int)MapID.GuMu - 1);
+        if (entry is not null && next.isUnLocked == 0 && Driver.CanPress(entry.moneyUnlock.Object))
+        {
+            driver.Press(entry.moneyUnlock);
+            driver.Run(Settle);
+        }
+
+        if (entry is not null && next.isUnLocked != 0 && Driver.CanPress(entry.OpenBtn.Object))
+        {
+            driver.Press(entry.OpenBtn);
+            driver.Run(2);
+            driver.RunUntil(() => !LoadingManager.instance.IsLoading, withinSeconds: 60);
+            driver.Run(2);
+            return true;
+        }
+
+        CloseStrayPopups();
+        return false;
+    }
+
+    /// <summary>
+    /// Follows the task bar when its task asks for a prop, a post filled or a worker hired, and does that: builds the prop that
+    /// the drawer shows, fills a vacant post with an idle worker or a new one, or hires a candidate.
+    /// </summary>
+    public bool FollowTask()
+    {
+        if (Driver.Find("MainView/btn_task/awardText") is not null || !CanPress("MainView/btn_task")
+            || ShownTask() is not { Type: TaskType.AssignWorker or TaskType.WorkerNum or TaskType.LvUpItem or TaskType.RoomHaveItemCount } task
+            || (task.Type is TaskType.LvUpItem or TaskType.RoomHaveItemCount && IsSavingForGrade()))
+        {
+            return false;
+        }
+
+        Press("MainView/btn_task");
+        bool done = task.Type switch
+        {
+            TaskType.WorkerNum => Recruit(),
+            TaskType.AssignWorker => UIManager.GetInstance().InShow(UIConst.Drawer_LvUp) && FillPost(),
+            _ => UIManager.GetInstance().InShow(UIConst.Drawer_LvUp) && BuildInDrawer(),
+        };
+        CloseDrawer();
+        CloseStrayPopups();
+        return done;
+    }
+
+    private bool FillPost()
+    {
+        LvUpWorkerChild? vacant = UIManager.GetInstance().GetView(UIConst.Drawer_LvUp)!.Object.GetAllInChildren<LvUpWorkerChild>()
+            .FirstOrDefault(post => post.Object.ActiveInHierarchy && post.BulitView.ActiveSelf && post.Icon_noWorker.ActiveSelf);
+        if (vacant is null)
+        {
+            return false;
+        }
+
+        driver.Press(vacant.Object);
+        driver.Run(Settle);
+        string? button = ((string[])["btnDispatch", "btnEmploy"]).FirstOrDefault(CanPress);
+        if (button is null)
+        {
+            return false;
+        }
+
+        Press(button);
+        Hires++;
+        return true;
+    }
+
+    /// <summary>
+    /// Hires the first candidate on offer who is still to be had, and pays diamonds for new candidates when all are taken.
+    /// </summary>
+    private bool Recruit()
+    {
+        if (!UIManager.GetInstance().InShow(UIConst.Popup_Recruit))
+        {
+            return false;
+        }
+
+        PushButton? offer = FindCandidate();
+        if (offer is null && FrequentSaveData.instance.GetDiamond() >= Config.UPDATE_RECRUIT_DIAMOND && CanPress("btnDiamond"))
+        {
+            Press("btnDiamond");
+            offer = FindCandidate();
+        }
+
+        if (offer is null)
+        {
+            return false;
+        }
+
+        driver.Press(offer);
+        driver.Run(Settle);
+        Hires++;
+        return true;
+    }
+
+    /// <summary>Leafs through the candidates to the first who is still to be had.</summary>
+    private PushButton? FindCandidate()
+    {
+        for (int page = 0; page < Config.WORKER_MAX_REC; page++)
+        {
+            PushButton? offer = UIManager.GetInstance().GetView(UIConst.Popup_Recruit)!.Object.GetAllInChildren<RecruitItemChild>()
+                .Select(candidate => candidate.recruitBtn)
+                .FirstOrDefault(button => button.Interactable && button.Object.ActiveInHierarchy && Driver.CanPress(button.Object));
+            if (offer is not null || !CanPress("btnNext"))
+            {
+                return offer;
+            }
+
+            Press("btnNext");
+        }
+
+        return null;
     }
 
     /// <summary>Holds and releases a scarer who has a team in reach and stands in sight, as the guide of the skill teaches.</summary>
@@ -148,6 +308,12 @@ public sealed class Player(Driver driver)
     /// </summary>
     public bool Build()
     {
+        if (IsSavingForGrade())
+        {
+            _saving = true;
+            return false;
+        }
+
         IEnumerable<PieceBehaviour> cheapest = Rooms().Where(room => room.BehaviourType != RoomUtils.BehaviorType.GhostRoomQueue)
             .SelectMany(room => room.CurPieces)
             .Where(prop => prop.Level < Config.PIECE_MAX_LV && prop.GetLvupCost() <= Money)
@@ -172,6 +338,23 @@ public sealed class Player(Driver driver)
         }
 
         return false;
+    }
+
+    /// <summary>The task that the task bar leads to: the first of the map's that is not complete.</summary>
+    private static BaseTask? ShownTask()
+    {
+        ITaskService tasks = TaskLocator.GetService(TaskLocator.SERVICE_TASK);
+        return TaskSaveData.instance.Data.mapTaskDict[Global.CurMapID].Select(record => tasks.GetEntry(record.id))
+            .FirstOrDefault(task => task is not null && !task.IsComplete());
+    }
+
+    /// <summary>Whether the stars for the next grade are there and only the money is missing.</summary>
+    private static bool IsSavingForGrade()
+    {
+        int next = Map.CurGameAreaGrade + 1;
+        return next <= Config.MAX_GAME_AREA_GRADE && Map.NextExpansionGrade == 0
+            && ItemUIConfig.DomainDict[(EnvironmentGrade)next] is var grade && Map.starNum >= grade.UnlockMapStar
+            && Money < grade.UnlockCost;
     }
 
     private bool BuildInDrawer()
