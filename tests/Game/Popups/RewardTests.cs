@@ -85,7 +85,7 @@ public class RewardTests
         Assert.Null(Driver.Find("btnUse/ImgAd"));
         game.DoubleClick("btnUse");
         game.Driver.Run(3);
-        Assert.Equal(shown, $"X{Assert.Single(payments)}");
+        Assert.Equal(shown, $"x{Assert.Single(payments)}");
 
         Offer(AdType.MainView_Right3_AddMoney);
         game.WatchVideo("btnUse");

@@ -36,13 +36,14 @@ public static partial class Kit
         .Named("Toggle").Add(new ToggleButton { OnLook = on.Object, OffLook = off.Object });
 
     /// <summary>
-    /// A tab button: white while it is the selected one, and covered by its child "Locked" while it is disabled.
+    /// A tab button: white while it is the selected one, and dimmed and marked by its child "Locked" while it is disabled.
     /// </summary>
     public static UIRect Tab(string key, bool flatBottom = false)
     {
         var face = new ShapeSprite(Color.White, 18) { FlatBottom = flatBottom };
-        UIRect locked = Row(Icon("locked", 36)).Named("Locked")
-            .On(new ShapeSprite(Skin.Well.WithAlpha(0.75f), 18) { FlatBottom = flatBottom });
+        // The lock keeps to the end, so that the name of what is locked can still be read beside it.
+        UIRect locked = Row(Icon("locked", 32)).Named("Locked").Right().Pad(12, 0)
+            .On(new ShapeSprite(Skin.Well.WithAlpha(0.55f), 18) { FlatBottom = flatBottom });
         UIRect tab = Row(Caption(key, Skin.Body, Skin.Panel), locked.Fill().Hidden()).Named("Tab").Pad(28, 4).On(face)
             .AtLeast(200, TabHeight).Pressable().Into(out PushButton button);
         button.GreysWhenDisabled = false;

@@ -16,7 +16,8 @@ public static class TeamScreen
                 Mode("team_chosen", "clipboard", popup.SpecifyToggle, out popup.specifyToggle, out popup.specifyIsOnBg).Named("Specify"))
                 .Add(new ToggleSet()),
             Well(
-                Row(Icon("busts-in-silhouette"), Label(out popup.txtTotalCount, Skin.Large, Skin.Gold),
+                // The grey figures vanish on the dark well, so the team's size sits on a pale chip.
+                Row(Chip(Skin.Pale, Icon("busts-in-silhouette", 44), Label(out popup.txtTotalCount, Skin.Large, Skin.Ink)),
                     Caption("team_hint", Skin.Small, Skin.Pale).Wrapping().Right().Flex()),
                 Row([.. Enumerable.Range(0, Config.CAN_ENTER_PLAYER_COUNT.Max()).Select(Place)])
                     .Named("Places").Add(popup.tgSelPlayerIdx = new ToggleSet())).Pad(24, 20),

@@ -63,7 +63,7 @@ public sealed class TaskPopup_task
         ImageBox icon = row.Child<ImageBox>("body/Image/Image");
         (icon.Sprite, icon.Color) = (task.GetIcon(), TaskPopup.Accent);
         row.Child<ImageBox>("body/middle/reward/rewardImg").Sprite = ResourceUtil.GetAwardSprite(task.AwardType);
-        row.Child<TextLabel>("body/middle/reward/rewardText").Text = $"X{task.AwardValue}";
+        row.Child<TextLabel>("body/middle/reward/rewardText").Text = $"x{task.AwardValue}";
         row.Child<ProgressBar>("body/middle/progressor").Set(task.ShownValue, task.TargetValue);
         row.Child<TextLabel>("body/middle/progressor/Text").Text = $"{task.ShownValue}/{task.TargetValue}";
     }

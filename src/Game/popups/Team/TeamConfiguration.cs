@@ -47,7 +47,7 @@ public class TeamConfiguration : UIPopupBase
         title.SetTextKey("队伍配置");
         _teamConfig = Map.TeamConfig;
         _unlockNum = Config.CAN_ENTER_PLAYER_COUNT[Map.CurGameAreaGrade - 1];
-        txtTotalCount.Text = $"X{_unlockNum}";
+        txtTotalCount.Text = $"x{_unlockNum}";
         for (int i = 0; i < _slots.Count; i++)
         {
             _slots[i].SetActive(i < _unlockNum);
