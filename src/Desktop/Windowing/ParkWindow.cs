@@ -22,6 +22,10 @@ public sealed class ParkWindow : Surface
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool? _keepsScreenAwake;
     private bool _awaitsDrawing;
+    private bool _wasPaused;
+
+    /// <summary>Null until the loading panel is first drawn, true while the first load lasts, then false for good.</summary>
+    private bool? _isFirstLoad;
     private volatile bool _isAskedToClose;
 
     public ParkWindow()
@@ -53,6 +57,12 @@ public sealed class ParkWindow : Surface
         }
 
         World.SetPaused(_events.IsMinimised || !(IsActive || Device.RunInBackground));
+        if (World.IsPaused != _wasPaused)
+        {
+            _wasPaused = World.IsPaused;
+            Log.Info(_wasPaused ? "Paused" : "Resumed");
+        }
+
         _speakers.Update();
         if (World.IsPaused)
         {
@@ -82,6 +92,7 @@ public sealed class ParkWindow : Surface
         _awaitsDrawing = false;
         Presenter.SmoothEdges = _smoothing.AllowsSmoothing;
         Guard.Run(Presenter, static presenter => presenter.Draw(null));
+        NoteStart();
     }
 
     protected override void EndDraw()
@@ -116,6 +127,18 @@ public sealed class ParkWindow : Surface
     {
         signal.Cancel = true;
         _isAskedToClose = true;
+    }
+
+    /// <summary>Tells how long after the process began the loading panel and then the park were first drawn.</summary>
+    private void NoteStart()
+    {
+        bool isLoading = LoadingManager.instance.IsLoading;
+        if ((_isFirstLoad, isLoading) is (null, true) or (true, false))
+        {
+            _isFirstLoad = isLoading;
+            double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            Log.Info($"{(isLoading ? "Loading" : "Playable")} {seconds:0.000} s after the start");
+        }
     }
 
     private void FollowSleepSetting()
