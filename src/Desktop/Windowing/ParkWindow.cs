@@ -13,7 +13,8 @@ public sealed class ParkWindow : Surface
     private const int MinimisedNapMilliseconds = 250;
     private const uint RgbaBytes = 0x16762004;
 
-    private static readonly TimeSpan ModelTimePerFrame = TimeSpan.FromMilliseconds(12);
+    /// <summary>What a frame may give to photographing models for pictures, so that a popup full of them opens smoothly.</summary>
+    public static readonly TimeSpan ModelTimePerFrame = TimeSpan.FromMilliseconds(12);
 
     private readonly WindowEvents _events;
     private readonly Speakers _speakers = new();
