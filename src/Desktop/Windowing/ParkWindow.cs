@@ -18,7 +18,7 @@ public sealed class ParkWindow : Surface
 
     private readonly WindowEvents _events;
     private readonly Speakers _speakers = new();
-    private readonly SmoothingBudget _smoothing = new();
+    private SmoothingBudget _smoothing = new();
     private readonly PosixSignalRegistration[] _signals;
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool? _keepsScreenAwake;
@@ -45,6 +45,9 @@ public sealed class ParkWindow : Surface
     {
         base.LoadContent();
         Presenter.ModelTimePerFrame = ModelTimePerFrame;
+        string? renderer = Sdl.GLRenderer();
+        _smoothing = new SmoothingBudget(startsSmooth: !SmoothingBudget.IsSoftware(renderer));
+        Log.Info($"Drawing with {renderer}, edges {(_smoothing.AllowsSmoothing ? "smoothed while frames allow" : "rough")}");
         Sdl.SetWindowMinimumSize(Window.Handle, (int)LeastSize.X, (int)LeastSize.Y);
         SetIcon(Bitmap.Load(Resources.FilePath("Icons/ghost.png")).Shrink(64));
     }
@@ -100,7 +103,12 @@ public sealed class ParkWindow : Surface
     {
         base.EndDraw();
         TimeSpan spent = Stopwatch.GetElapsedTime(_frameStart);
+        bool wasSmooth = _smoothing.AllowsSmoothing;
         _smoothing.Record(spent.TotalSeconds);
+        if (wasSmooth && !_smoothing.AllowsSmoothing)
+        {
+            Log.Info($"Edges are no longer smoothed, {SecondsSinceStart:0.0} s after the start: frames took too long");
+        }
 
         // Where the display does not pace the frames, sleeping does.
         int spare = (int)(1000.0 / Math.Max(1, Device.TargetFrameRate) - spent.TotalMilliseconds);
@@ -130,6 +138,8 @@ public sealed class ParkWindow : Surface
         _isAskedToClose = true;
     }
 
+    private static double SecondsSinceStart => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+
     /// <summary>Tells how long after the process began the loading panel and then the park were first drawn.</summary>
     private void NoteStart()
     {
@@ -137,8 +147,7 @@ public sealed class ParkWindow : Surface
         if ((_isFirstLoad, isLoading) is (null, true) or (true, false))
         {
             _isFirstLoad = isLoading;
-            double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-            Log.Info($"{(isLoading ? "Loading" : "Playable")} {seconds:0.000} s after the start");
+            Log.Info($"{(isLoading ? "Loading" : "Playable")} {SecondsSinceStart:0.000} s after the start");
         }
     }
 
