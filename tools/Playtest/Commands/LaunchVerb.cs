@@ -9,12 +9,13 @@ namespace HauntedPark.Playtest;
 /// </summary>
 internal static class LaunchVerb
 {
+    private const double BytesPerMegabyte = 1024 * 1024;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
     [Verb(
         "launch [--runs N] [--idle S]",
-        "Times the real program from its start to the loading panel and to the playable park, and its processor use while minimised.")]
+        "Times the real program from its start to the loading panel and to the playable park; its memory, and its processor use minimised.")]
     public static void Run(Arguments arguments, Report report)
     {
         int runs = arguments.Number("--runs", 3);
@@ -26,15 +27,18 @@ internal static class LaunchVerb
         var loading = new List<double>();
         var playable = new List<double>();
         var minimised = new List<double>();
+        var resident = new List<double>();
         try
         {
             for (int run = 0; run < runs; run++)
             {
-                (double toLoading, double toPlayable, double cpu) = Launch(folder, idleSeconds);
-                Report.Progress($"run {run + 1}: loading {toLoading:0.000} s, playable {toPlayable:0.000} s, minimised {cpu:0.0} %");
+                (double toLoading, double toPlayable, double cpu, double megabytes) = Launch(folder, idleSeconds);
+                Report.Progress(
+                    $"run {run + 1}: loading {toLoading:0.000} s, playable {toPlayable:0.000} s, minimised {cpu:0.0} %, {megabytes:0} MB");
                 loading.Add(toLoading);
                 playable.Add(toPlayable);
                 minimised.Add(cpu);
+                resident.Add(megabytes);
             }
         }
         finally
@@ -50,13 +54,14 @@ internal static class LaunchVerb
         report["loading_s"] = Spread(loading, 3);
         report["playable_s"] = Spread(playable, 3);
         report["minimised_cpu_percent"] = Spread(minimised, 1);
+        report["rss_mb"] = Spread(resident, 0);
     }
 
     /// <returns>
     /// The seconds from the start to the first frame with the loading panel and to the first frame of the playable park,
-    /// and the share of one processor that the minimised window used.
+    /// the share of one processor that the minimised window used, and the megabytes that it held in memory while playing.
     /// </returns>
-    private static (double Loading, double Playable, double Cpu) Launch(string folder, double idleSeconds)
+    private static (double Loading, double Playable, double Cpu, double Resident) Launch(string folder, double idleSeconds)
     {
         long start = Stopwatch.GetTimestamp();
         string program = Path.Combine(AppContext.BaseDirectory, "HauntedPark");
@@ -70,6 +75,8 @@ internal static class LaunchVerb
             double loading = Await(lines, "Loading ", start);
             double playable = Await(lines, "Playable ", start);
             Thread.Sleep(Settling);
+            game.Refresh();
+            double resident = game.WorkingSet64 / BytesPerMegabyte;
             Xdotool("search", "--sync", "--onlyvisible", "--name", "^Haunted Park$", "windowminimize");
             Await(lines, "Paused", start);
             Thread.Sleep(Settling);
@@ -79,7 +86,7 @@ internal static class LaunchVerb
             Thread.Sleep(TimeSpan.FromSeconds(idleSeconds));
             game.Refresh();
             double cpu = (game.TotalProcessorTime - before).TotalSeconds / Stopwatch.GetElapsedTime(idleStart).TotalSeconds;
-            return (loading, playable, cpu * 100);
+            return (loading, playable, cpu * 100, resident);
         }
         finally
         {
