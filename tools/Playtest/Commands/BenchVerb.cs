@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static HauntedPark.Playtest.FrameClock;
 using HauntedPark.Content.Maps;
 using HauntedPark.Desktop.Windowing;
@@ -15,7 +16,7 @@ internal static class BenchVerb
     private const int WarmUpRounds = 4;
     private static readonly TimeSpan WarmUpPause = TimeSpan.FromSeconds(0.5);
     private const int Steps = 1200;
-    private const int Frames = 60;
+    private const int Frames = 300;
     private const int Searches = 20;
     private const double BytesPerMegabyte = 1024 * 1024;
 
@@ -75,6 +76,8 @@ internal static class BenchVerb
         surface.Presenter.SmoothEdges = false;
         report["frame_ms_without_characters"] = Spread(Time(Frames, clock.Draw));
         report["rss_mb"] = Math.Round(Environment.WorkingSet / BytesPerMegabyte);
+        using var process = Process.GetCurrentProcess();
+        report["rss_peak_mb"] = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte);
     }
 
     /// <summary>

@@ -54,12 +54,12 @@ internal static class LaunchVerb
         report["loading_s"] = Spread(loading, 3);
         report["playable_s"] = Spread(playable, 3);
         report["minimised_cpu_percent"] = Spread(minimised, 1);
-        report["rss_mb"] = Spread(resident, 0);
+        report["rss_peak_mb"] = Spread(resident, 0);
     }
 
     /// <returns>
     /// The seconds from the start to the first frame with the loading panel and to the first frame of the playable park,
-    /// the share of one processor that the minimised window used, and the megabytes that it held in memory while playing.
+    /// the share of one processor that the minimised window used, and the most megabytes that it has held in memory by then.
     /// </returns>
     private static (double Loading, double Playable, double Cpu, double Resident) Launch(string folder, double idleSeconds)
     {
@@ -76,7 +76,7 @@ internal static class LaunchVerb
             double playable = Await(lines, "Playable ", start);
             Thread.Sleep(Settling);
             game.Refresh();
-            double resident = game.WorkingSet64 / BytesPerMegabyte;
+            double resident = game.PeakWorkingSet64 / BytesPerMegabyte;
             Xdotool("search", "--sync", "--onlyvisible", "--name", "^Haunted Park$", "windowminimize");
             Await(lines, "Paused", start);
             Thread.Sleep(Settling);
