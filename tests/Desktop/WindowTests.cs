@@ -99,6 +99,19 @@ public class WindowTests
         Assert.False(budget.AllowsSmoothing);
     }
 
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("Software Rasterizer", true)]
+    [InlineData("GDI Generic", true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData(null, false)]
+    public void SmoothingStartsOffOnlyWhereTheProcessorDraws(string? renderer, bool isSoftware)
+    {
+        Assert.Equal(isSoftware, SmoothingBudget.IsSoftware(renderer));
+        Assert.Equal(!isSoftware, new SmoothingBudget(startsSmooth: !SmoothingBudget.IsSoftware(renderer)).AllowsSmoothing);
+    }
+
     private static async Task AssertRefuses(Child game, string complaint)
     {
         Assert.Equal(1, await game.Ends());

@@ -13,15 +13,20 @@ public sealed class ParkWindow : Surface
     private const int MinimisedNapMilliseconds = 250;
     private const uint RgbaBytes = 0x16762004;
 
-    private static readonly TimeSpan ModelTimePerFrame = TimeSpan.FromMilliseconds(12);
+    /// <summary>What a frame may give to photographing models for pictures, so that a popup full of them opens smoothly.</summary>
+    public static readonly TimeSpan ModelTimePerFrame = TimeSpan.FromMilliseconds(12);
 
     private readonly WindowEvents _events;
     private readonly Speakers _speakers = new();
-    private readonly SmoothingBudget _smoothing = new();
+    private SmoothingBudget _smoothing = new();
     private readonly PosixSignalRegistration[] _signals;
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool? _keepsScreenAwake;
     private bool _awaitsDrawing;
+    private bool _wasPaused;
+
+    /// <summary>Null until the loading panel is first drawn, true while the first load lasts, then false for good.</summary>
+    private bool? _isFirstLoad;
     private volatile bool _isAskedToClose;
 
     public ParkWindow()
@@ -40,6 +45,9 @@ public sealed class ParkWindow : Surface
     {
         base.LoadContent();
         Presenter.ModelTimePerFrame = ModelTimePerFrame;
+        string? renderer = Sdl.GLRenderer();
+        _smoothing = new SmoothingBudget(startsSmooth: !SmoothingBudget.IsSoftware(renderer));
+        Log.Info($"Drawing with {renderer}, edges {(_smoothing.AllowsSmoothing ? "smoothed while frames allow" : "rough")}");
         Sdl.SetWindowMinimumSize(Window.Handle, (int)LeastSize.X, (int)LeastSize.Y);
         SetIcon(Bitmap.Load(Resources.FilePath("Icons/ghost.png")).Shrink(64));
     }
@@ -53,6 +61,12 @@ public sealed class ParkWindow : Surface
         }
 
         World.SetPaused(_events.IsMinimised || !(IsActive || Device.RunInBackground));
+        if (World.IsPaused != _wasPaused)
+        {
+            _wasPaused = World.IsPaused;
+            Log.Info(_wasPaused ? "Paused" : "Resumed");
+        }
+
         _speakers.Update();
         if (World.IsPaused)
         {
@@ -82,13 +96,19 @@ public sealed class ParkWindow : Surface
         _awaitsDrawing = false;
         Presenter.SmoothEdges = _smoothing.AllowsSmoothing;
         Guard.Run(Presenter, static presenter => presenter.Draw(null));
+        NoteStart();
     }
 
     protected override void EndDraw()
     {
         base.EndDraw();
         TimeSpan spent = Stopwatch.GetElapsedTime(_frameStart);
+        bool wasSmooth = _smoothing.AllowsSmoothing;
         _smoothing.Record(spent.TotalSeconds);
+        if (wasSmooth && !_smoothing.AllowsSmoothing)
+        {
+            Log.Info($"Edges are no longer smoothed, {SecondsSinceStart:0.0} s after the start: frames took too long");
+        }
 
         // Where the display does not pace the frames, sleeping does.
         int spare = (int)(1000.0 / Math.Max(1, Device.TargetFrameRate) - spent.TotalMilliseconds);
@@ -116,6 +136,19 @@ public sealed class ParkWindow : Surface
     {
         signal.Cancel = true;
         _isAskedToClose = true;
+    }
+
+    private static double SecondsSinceStart => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+
+    /// <summary>Tells how long after the process began the loading panel and then the park were first drawn.</summary>
+    private void NoteStart()
+    {
+        bool isLoading = LoadingManager.instance.IsLoading;
+        if ((_isFirstLoad, isLoading) is (null, true) or (true, false))
+        {
+            _isFirstLoad = isLoading;
+            Log.Info($"{(isLoading ? "Loading" : "Playable")} {SecondsSinceStart:0.000} s after the start");
+        }
     }
 
     private void FollowSleepSetting()

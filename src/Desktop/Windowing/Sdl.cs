@@ -63,6 +63,17 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);
 
+    /// <summary>The name of the OpenGL renderer of the current context, such as "llvmpipe (LLVM 15.0.6, 256 bits)".</summary>
+    public static unsafe string? GLRenderer()
+    {
+        const uint RendererName = 0x1F01;
+        var getString = (delegate* unmanaged<uint, nint>)GetGLProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8(getString(RendererName));
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetGLProcAddress(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     private static partial int Init(uint subsystems);
 

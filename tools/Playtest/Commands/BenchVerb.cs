@@ -1,11 +1,10 @@
 using System.Diagnostics;
+using static HauntedPark.Playtest.FrameClock;
 using HauntedPark.Content.Maps;
 using HauntedPark.Desktop.Windowing;
 using HauntedPark.Engine.Navigation;
 using Microsoft.Xna.Framework.Graphics;
 using GameState = SceneSingleton_GameState.GameState;
-using XnaColor = Microsoft.Xna.Framework.Color;
-using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace HauntedPark.Playtest;
 
@@ -17,7 +16,7 @@ internal static class BenchVerb
     private const int WarmUpRounds = 4;
     private static readonly TimeSpan WarmUpPause = TimeSpan.FromSeconds(0.5);
     private const int Steps = 1200;
-    private const int Frames = 60;
+    private const int Frames = 300;
     private const int Searches = 20;
     private const double BytesPerMegabyte = 1024 * 1024;
 
@@ -26,10 +25,9 @@ internal static class BenchVerb
         "Times map 1 at grade 3 with every prop at level 4, every post staffed and up to 50 customers, in a game.")]
     public static void Run(Arguments arguments, Report report)
     {
-        // The window's device must exist before the world, as in the game.
-        using var surface = new Surface(64, 64);
-        surface.RunOneFrame();
-        var driver = new Driver(new WorldSetup { ScreenSize = new Vector2(1334, 750) });
+        using var clock = new FrameClock();
+        Surface surface = clock.Surface;
+        var driver = new Driver(new WorldSetup { ScreenSize = new Vector2(FrameClock.Width, FrameClock.Height) });
         new StaffedPark(MapID.YiYuan, Config.MAX_GAME_AREA_GRADE, Config.PIECE_MAX_LV).Open(driver);
         driver.RunUntil(() => SceneSingleton_GameState.GetInstance().CurrentState == GameState.Gaming, withinSeconds: 300);
 
@@ -53,40 +51,33 @@ internal static class BenchVerb
         report["path_ms"] = LongestPath();
 
         Report.Progress("drawing");
-        GraphicsDevice device = surface.GraphicsDevice;
-        using var target = new RenderTarget2D(device, 1334, 750, false, SurfaceFormat.Color, DepthFormat.Depth24);
-        var pixel = new XnaColor[1];
-        void Frame()
-        {
-            surface.Presenter.Draw(target);
-
-            // Reading a pixel back waits until the frame is really drawn.
-            target.GetData(0, new XnaRectangle(0, 0, 1, 1), pixel, 0, 1);
-        }
+        GraphicsDevice device = clock.Device;
 
         // The first frames make the meshes, glyphs and icons that the others reuse, and their code is compiled again.
         surface.Presenter.SmoothEdges = false;
         for (int round = 0; round < WarmUpRounds; round++)
         {
-            Time(WarmUpFrames, Frame);
+            Time(WarmUpFrames, clock.Draw);
             Thread.Sleep(WarmUpPause);
         }
 
-        report["frame_ms"] = Spread(Time(Frames, Frame));
+        report["frame_ms"] = Spread(Time(Frames, clock.Draw));
 
         // The device counts from its last presentation, which never comes here.
         GraphicsMetrics before = device.Metrics;
-        Frame();
+        clock.Draw();
         GraphicsMetrics drawn = device.Metrics - before;
         report["draws"] = drawn.DrawCount;
         report["triangles"] = drawn.PrimitiveCount;
         surface.Presenter.SmoothEdges = true;
-        report["frame_ms_smoothed"] = Spread(Time(Frames, Frame));
+        report["frame_ms_smoothed"] = Spread(Time(Frames, clock.Draw));
 
         Invariants.Roles.ToList().ForEach(role => role.Object.SetActive(false));
         surface.Presenter.SmoothEdges = false;
-        report["frame_ms_without_characters"] = Spread(Time(Frames, Frame));
+        report["frame_ms_without_characters"] = Spread(Time(Frames, clock.Draw));
         report["rss_mb"] = Math.Round(Environment.WorkingSet / BytesPerMegabyte);
+        using var process = Process.GetCurrentProcess();
+        report["rss_peak_mb"] = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte);
     }
 
     /// <summary>
@@ -133,28 +124,5 @@ internal static class BenchVerb
         }
 
         return slowest;
-    }
-
-    private static double[] Time(int count, Action action)
-    {
-        var times = new double[count];
-        for (int i = 0; i < count; i++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            action();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        return times;
-    }
-
-    private static Dictionary<string, double> Spread(double[] times)
-    {
-        double[] sorted = [.. times.Order()];
-        return new()
-        {
-            ["p50"] = Math.Round(sorted[sorted.Length / 2], 2),
-            ["p99"] = Math.Round(sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], 2),
-        };
     }
 }

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using HauntedPark.Desktop.Windowing;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace HauntedPark.Playtest;
+
+/// <summary>Draws the world as the window would, at the window's first size, and times what it is given to do.</summary>
+internal sealed class FrameClock : IDisposable
+{
+    public const int Width = 1334;
+    public const int Height = 750;
+
+    private readonly RenderTarget2D _target;
+    private readonly XnaColor[] _pixel = new XnaColor[1];
+
+    /// <summary>The window's device must exist before the world, as in the game.</summary>
+    public FrameClock()
+    {
+        Surface = new Surface(64, 64);
+        Surface.RunOneFrame();
+        Surface.Presenter.ModelTimePerFrame = ParkWindow.ModelTimePerFrame;
+        _target = new RenderTarget2D(Device, Width, Height, false, SurfaceFormat.Color, DepthFormat.Depth24);
+    }
+
+    public Surface Surface { get; }
+
+    public GraphicsDevice Device => Surface.GraphicsDevice;
+
+    public static double[] Time(int count, Action action)
+    {
+        var times = new double[count];
+        for (int i = 0; i < count; i++)
+        {
+            times[i] = Time(action);
+        }
+
+        return times;
+    }
+
+    public static double Time(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>The median and the 99th percentile, in milliseconds.</summary>
+    public static Dictionary<string, double> Spread(double[] times)
+    {
+        double[] sorted = [.. times.Order()];
+        return new()
+        {
+            ["p50"] = Math.Round(sorted[sorted.Length / 2], 2),
+            ["p99"] = Math.Round(sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))], 2),
+        };
+    }
+
+    public void Draw()
+    {
+        Surface.Presenter.Draw(_target);
+
+        // Reading a pixel back waits until the frame is really drawn.
+        _target.GetData(0, new XnaRectangle(0, 0, 1, 1), _pixel, 0, 1);
+    }
+
+    public void Dispose()
+    {
+        _target.Dispose();
+        Surface.Dispose();
+    }
+}
