@@ -40,6 +40,9 @@ public class DamagedSaveTests
             cases.Add(record, Damages[(i + 1) % Damages.Length]);
         }
 
+        // Every tracked event reads the current map's tasks.
+        cases.Add(nameof(TaskSaveData), "null member");
+
         return cases;
     }
 
@@ -84,6 +87,37 @@ public class DamagedSaveTests
         Assert.Equal((before.Staff, before.Levels), (played.Staff, played.Levels));
         Assert.InRange(played.Money, 1, before.Money * 2);
     }
+
+    /// <summary>Texts that read well but name what the tables do not have, or hold figures beyond their range.</summary>
+    [Theory]
+    [InlineData(nameof(CardSaveData), "{'CardSaveDataDic':{'999':{'ownNum':3,'level':2},'1':{'ownNum':-5,'level':99}}}")]
+    [InlineData(nameof(TalentSaveData), "{'TalentDict':{'999':1,'1':99}}")]
+    [InlineData(nameof(ShopSaveData), "{'ownedShopItems':[999,-1],'curCountdownIndex':99}")]
+    [InlineData(nameof(TaskSaveData), "{'mapTaskDict':{'YiYuan':[{'id':999999,'value':1}]},'achievementCompletedIds':[999]}")]
+    [InlineData(nameof(MapSaveData), "{'mapDatas':[{'id':1,'CurGameAreaGrade':-4,'starNum':-2}],'CurMapId':99}")]
+    [InlineData(nameof(BasicParaSaveData), "{'guideStepId':99999,'completeGuideIds':[999]}")]
+    [InlineData(nameof(CustomerSaveData), "{'UnlockStatuses':{'101':7}}")]
+    [InlineData(nameof(WorkerSaveData), "{'EmployeeDict':{'YiYuan':[{'id':5,'workerInfoId':999,'level':99,'propertys':[1]}]}}")]
+    [InlineData(nameof(TimerSaveData), "{'TimeSaveDataDict':{'YiYuan':{'SpeedUpTime':{'Data':-50},'DoubleEarnTime':{'Data':-1}}}}")]
+    public void ARecordThatNamesWhatTheTablesLackDoesNotStopTheGame(string record, string text) => Fresh.Run(() =>
+    {
+        var driver = new Driver();
+        World.Store.Save(KeyOf(record), text.Replace('\'', '"'));
+        driver.Boot();
+        driver.Run(30);
+        foreach (string screen in (string[])[UIConst.Popup_Shop, UIConst.Popup_Card, UIConst.Popup_Talent, UIConst.Popup_Task,
+            UIConst.Popup_Recruit])
+        {
+            UIManager.GetInstance().ShowUI(screen);
+            driver.Run(1);
+            UIManager.GetInstance().HideUI(screen);
+            driver.Run(1);
+        }
+
+        World.SetPaused(true);
+        World.SetPaused(false);
+        driver.Run(30);
+    });
 
     [Fact]
     public void AWorkerSavedAtAPostThatTheMapLacksWaitsIdleWhileTheOthersKeepTheirPosts() => Fresh.Run(() =>
