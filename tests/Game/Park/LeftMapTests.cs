@@ -24,6 +24,26 @@ public class LeftMapTests
         Assert.False(left.IsAlive);
     });
 
+    [Fact]
+    public void AStaffListLeftOpenOffersTheStaffOfTheMapThatIsEntered() => Fresh.Run(() =>
+    {
+        Driver driver = Open(grade: 3, levels: 4);
+        UIManager screens = UIManager.GetInstance();
+        screens.ShowUI(UIConst.Popup_Recruit, null);
+        driver.Run(1);
+
+        // The popup stays open while the map changes.
+        LoadingManager.instance.LoadLevel(MapID.GuMu);
+        driver.RunUntil(() => !LoadingManager.instance.IsLoading);
+
+        // A row of somebody who is not on this map's roster opens a popup that cannot find them, and logs it.
+        List<AssignedItemChild> rows = screens.GetView(UIConst.Popup_Recruit)!.Object.GetAllInChildren<AssignedItemChild>(includeInactive: true)
+            .FindAll(row => row.Object.ActiveSelf);
+        Assert.Equal(WorkerManager.instance.EmployeeDict.Count, rows.Count);
+        rows.ForEach(row => row.PopAssigned());
+        driver.Run(1);
+    });
+
     /// <summary>Uses the drawer, the removal popup, the team list, the customer's camera and a help button.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference ShowPartsOfThePark(Driver driver)
