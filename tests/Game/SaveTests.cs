@@ -220,4 +220,68 @@ public class SaveTests
         AwardUtil.GetAward(AwardType.UnlockCustomer, 205);
         Assert.Equal(CustomerUnlockStatus.Unlocked, CustomerSaveData.instance.Data.UnlockStatuses[205]);
     });
+
+    [LinuxFact]
+    public void AFullDiskKeepsTheOldFileWholeAndTheRecordIsWrittenOnceThereIsRoom() => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        string file = folder[KeyOf(nameof(FrequentSaveData)) + ".json"];
+        File.WriteAllText(file, GoodMoney);
+
+        // The writer fills a file of this name before it replaces the record: here it is a device that is always full.
+        File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+        using var store = new FileStore(folder.Root);
+        Start(store);
+        FrequentSaveData.instance.AddMoney(1);
+        ShopSaveData.instance.AddOwnedShopItem(3);
+        store.Flush();
+        TestWorld.Run(1);
+
+        Assert.Equal(GoodMoney, File.ReadAllText(file));
+        Assert.Contains("[3]", File.ReadAllText(folder[KeyOf(nameof(ShopSaveData)) + ".json"]));
+        Assert.Contains("No space left on device", Assert.Single(Fresh.TakeErrors()));
+        Assert.Equal(124, FrequentSaveData.instance.GetMoney());
+
+        File.Delete(file + ".tmp");
+        store.Flush();
+        Assert.Contains("{\"Data\":124.0", File.ReadAllText(file));
+    });
+
+    [Fact]
+    public void AClockSetBackPaysNothingAndLosesNothingAndOnceRightTheAbsenceIsPaidUpToTheCap()
+    {
+        Dictionary<string, string> saves = [];
+        float money = 0;
+        int staff = 0;
+        Fresh.Run(() =>
+        {
+            _ = new HostedGame(new CarriedStore(saves));
+            World.SetPaused(true);
+            (money, staff) = (HostedGame.Money, WorkerSaveData.instance.Data.EmployeeDict[MapID.YiYuan].Count);
+        });
+        Fresh.Run(() =>
+        {
+            var game = new HostedGame(new CarriedStore(saves), clockHours: -5);
+            List<float> payments = HostedGame.WatchPayments();
+            game.Driver.Run(30);
+            World.SetPaused(true);
+            World.SetPaused(false);
+            game.Driver.Run(1);
+
+            Assert.False(HostedGame.Shows(UIConst.Popup_OffLine));
+            Assert.Empty(payments);
+            Assert.Equal(staff, WorkerSaveData.instance.Data.EmployeeDict[MapID.YiYuan].Count);
+            Assert.InRange(HostedGame.Money, money * 0.9f, money * 1.1f);
+
+            // The clock is put right a day later.
+            World.SetPaused(true);
+            game.ClockHours = 30;
+            World.SetPaused(false);
+            game.Driver.Run(0.5);
+            Assert.True(HostedGame.Shows(UIConst.Popup_OffLine));
+            game.DoubleClick("btnCollect");
+            game.Driver.Run(3);
+            Assert.Equal(60 * ValueCalculation.GetTotalAverageRevenue(), Assert.Single(payments), tolerance: 0.1f);
+        });
+    }
 }

@@ -8,6 +8,12 @@ namespace HauntedPark.Playtest;
 internal static class SoakVerb
 {
     private const int SettledMinute = 10;
+
+    /// <summary>
+    /// By then the monkey has been to the other maps and opened most screens, which are made once and kept, and the pools
+    /// are at their size. From there on the heap wanders with what is alive at the moment, but does not grow.
+    /// </summary>
+    private const int MonkeySettledMinute = 30;
     private const double BytesPerMegabyte = 1024 * 1024;
 
     [Verb(
@@ -33,6 +39,7 @@ internal static class SoakVerb
         var watch = new ParkWatch(report.Faults("violations"));
         Monkey? monkey = arguments.Has("--monkey") ? new Monkey(driver, park, seed) : null;
         double? settledHeap = null;
+        int settledMinute = monkey is null ? SettledMinute : MonkeySettledMinute;
         for (int minute = 1; minute <= minutes; minute++)
         {
             for (int second = 0; second < 60; second++)
@@ -41,10 +48,11 @@ internal static class SoakVerb
                 monkey?.Play();
             }
 
-            settledHeap ??= minute == SettledMinute ? HeapMegabytes() : null;
+            settledHeap ??= minute == settledMinute ? HeapMegabytes() : null;
             if (minute % SettledMinute == 0)
             {
-                Report.Progress($"minute {minute}: {watch.Cycles} cycles, {watch.Customers} customers");
+                Report.Progress(
+                    $"minute {minute}: {watch.Cycles} cycles, {watch.Customers} customers, heap {HeapMegabytes()} MB");
             }
         }
 

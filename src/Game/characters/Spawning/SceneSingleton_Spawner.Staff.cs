@@ -48,6 +48,7 @@ public sealed partial class SceneSingleton_Spawner
 
     private void BringInStaff()
     {
+        WorkerManager.instance.FreeLostPosts(SceneSingleton_Build.GetInstance().RoomDict);
         List<WorkerSaveData.WorkerData> staff = WorkerManager.instance.GetBusyWorker();
         Repeat(staff.Count, StaffSpacingSeconds, i =>
         {

@@ -20,7 +20,24 @@ public class TaskSaveData : BaseSaveData<TaskSaveData, TaskSaveData.SaveData>
 
     protected override void InitSaveData() => _data = new SaveData();
 
-    protected override void LoadDone() => CheckSave();
+    protected override void LoadDone()
+    {
+        CheckSave();
+        DropUnknownTasks();
+    }
+
+    /// <summary>A map's task that its table lacks, as a damaged or outdated record may hold, makes way for the next.</summary>
+    private void DropUnknownTasks()
+    {
+        foreach ((MapID map, List<TaskData> tasks) in _data.mapTaskDict)
+        {
+            if (TaskDataConfig.mTaskDict.TryGetValue(map, out Dictionary<int, TaskConfig>? table)
+                && tasks.RemoveAll(saved => !table.ContainsKey(saved.id)) > 0)
+            {
+                Log.Warning($"The saved tasks of {map} named some that the table does not have; they were dropped.");
+            }
+        }
+    }
 
     public class SaveData
     {

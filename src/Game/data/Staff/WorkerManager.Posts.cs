@@ -42,6 +42,27 @@ public partial class WorkerManager
 
     public void RemoveWork(int workerId) => SetPost(workerId, default, EventManager.OnRemoveWork);
 
+    /// <summary>
+    /// Frees each employee whose saved post is no work point of the map's rooms, as a damaged record may hold: such a
+    /// worker waits idle for a new post.
+    /// </summary>
+    public void FreeLostPosts(IReadOnlyDictionary<RoomID, RoomBehaviour> rooms)
+    {
+        foreach (WorkerData worker in GetBusyWorker().Where(worker => !Exists(Post.Of(worker), rooms)))
+        {
+            Log.Warning($"Worker {worker.id} of {Global.CurMapID} was saved at a post that the map does not have "
+                + $"(room {worker.workerRoomId}, prop {worker.workerItemId}, slot {worker.workerItemIdx}, "
+                + $"point {worker.workerItemPointIdx}), and is idle now.");
+            RemoveWork(worker.id);
+        }
+    }
+
+    private static bool Exists(Post post, IReadOnlyDictionary<RoomID, RoomBehaviour> rooms) =>
+        rooms.GetValueOrDefault((RoomID)post.Room)?.CurPieces is { } pieces
+        && post.Slot >= 0 && post.Slot < pieces.Count
+        && (int)pieces[post.Slot].Id == post.Prop
+        && pieces[post.Slot].GetWorkPointIdxList().Contains(post.Point);
+
     private void SetPost(int workerId, Post post, FEvent<int> announcement)
     {
         if (RequireEmployee(workerId) is not { } worker)

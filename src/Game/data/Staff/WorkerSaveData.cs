@@ -59,6 +59,31 @@ public class WorkerSaveData : BaseSaveData<WorkerSaveData, WorkerSaveData.SaveDa
             HashSet<int> seen = [];
             staff.RemoveAll(worker => !seen.Add(worker.id));
         }
+
+        foreach (WorkerData worker in _data.EmployeeDict.Values.Concat(_data.RecruitmentDict.Values).SelectMany(staff => staff))
+        {
+            Repair(worker);
+        }
+    }
+
+    /// <summary>
+    /// Brings a worker whom a damaged record has given figures that the tables lack back within them: the stars, the four
+    /// properties and an identity that has a name and a look.
+    /// </summary>
+    private static void Repair(WorkerData worker)
+    {
+        int level = Math.Clamp(worker.level, 1, TopLevel);
+        bool isKnown = WorkerConfig.WorkerInfos.Exists(info => info.id == worker.workerInfoId);
+        if (level == worker.level && isKnown && worker.propertys.Length == 4)
+        {
+            return;
+        }
+
+        Log.Warning($"Worker {worker.id} was saved with stars {worker.level}, identity {worker.workerInfoId} and "
+            + $"{worker.propertys.Length} properties, and is brought within the tables.");
+        worker.level = level;
+        worker.workerInfoId = isKnown ? worker.workerInfoId : IdentitiesFor(level)[0].id;
+        Array.Resize(ref worker.propertys, 4);
     }
 
     public class SaveData

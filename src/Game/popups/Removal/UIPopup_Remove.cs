@@ -19,6 +19,10 @@ public sealed class UIPopup_Remove : UIPopupBase
     {
         base.ResetUI();
         HideUI();
+
+        // The popup is kept for the rest of the game, and the prop belongs to the map that is left.
+        uiData = default;
+        SetUIData(Name, null);
     }
 
     public override void OnPageStartShow()

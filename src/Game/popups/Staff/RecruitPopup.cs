@@ -46,6 +46,9 @@ public sealed class RecruitPopup : UIPopupBase
     public override void ResetUI()
     {
         base.ResetUI();
+
+        // A post to fill is on the map that is left; it would keep that map's scene alive.
+        SetUIData(Name, null);
         recruit.Init();
         arrange.Init();
     }

@@ -27,6 +27,9 @@ public sealed class RecruitPopup_arrange
         {
             toggle.Clicked = () => SortBy(property);
         }
+
+        // The rows are shown again: after a change of map they would still offer the staff of the map that was left.
+        SortBy(toggleIdx);
     }
 
     public void ResetWorkerList() => _workers = [.. WorkerManager.instance.EmployeeDict.Values];

@@ -49,6 +49,18 @@ public sealed partial class LvUPDrawer_buid : ItemGroup.IGroupListener
         updateAllBuildInfo();
     }
 
+    /// <summary>Lets go of the room, whose map is being left: the drawer is kept for the rest of the game.</summary>
+    public void Forget()
+    {
+        _room = null!;
+        for (int slot = 0; slot < buildItemGroup.ChildrenCount; slot++)
+        {
+            buildItemGroup.GetItem(slot)!.SetData(null);
+        }
+
+        itemBuildOrLvUpButton.Clicked = null;
+    }
+
     public void updateAllBuildInfo()
     {
         updatRoomInfo();

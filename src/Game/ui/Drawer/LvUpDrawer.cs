@@ -44,6 +44,9 @@ public sealed class LvUpDrawer : UIDrawerBase
     {
         base.ResetUI();
         HideUI();
+        _room = null;
+        build.Forget();
+        Worker.Forget();
     }
 
     public override void OnPageStartShow()

@@ -56,6 +56,19 @@ public sealed class LvUpDrawer_worker : ItemGroup.IGroupListener
         updateUI();
     }
 
+    /// <inheritdoc cref="LvUPDrawer_buid.Forget"/>
+    public void Forget()
+    {
+        _room = null!;
+        _workPosTupleList = [];
+        for (int i = 0; i < workerItemGroup.ChildrenCount; i++)
+        {
+            workerItemGroup.GetItem(i)!.SetData(null);
+        }
+
+        employBtn.Clicked = dispatchBtn.Clicked = removeBtn.Clicked = null;
+    }
+
     public void OnShow()
     {
         if (UpdateWorkPosNum())

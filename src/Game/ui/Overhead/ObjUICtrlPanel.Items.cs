@@ -24,6 +24,7 @@ public sealed partial class ObjUICtrlPanel
                 }
                 else
                 {
+                    items[i].Forget();
                     items.RemoveAt(i--);
                 }
             }

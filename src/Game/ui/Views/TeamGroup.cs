@@ -214,6 +214,11 @@ public sealed class TeamGroup : Component
             dialogGo.SetActive(false);
         }
 
-        public void Clear() => teamId = NoTeam;
+        /// <summary>Empties the row. Its press lets go of the team, which may be on a map that is being left.</summary>
+        public void Clear()
+        {
+            teamId = NoTeam;
+            btn.Clicked = null;
+        }
     }
 }

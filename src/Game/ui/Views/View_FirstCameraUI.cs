@@ -69,6 +69,10 @@ public sealed class View_FirstCameraUI : UIViewBase
         base.ResetUI();
         HideUI();
         group.ResetTeams();
+
+        // The screen is kept for the rest of the game, and the customer belongs to the map that is left.
+        _customer = null!;
+        SetUIData(Name, null);
     }
 
     public void OnExitCallBack() => SceneSingleton_Camera.GetInstance().EndFirstCamera();

@@ -89,6 +89,12 @@ public abstract class ObjUIItemBase
         Panel.RemoveObjUI(objUIName, this);
     }
 
+    /// <summary>
+    /// Lets go of the character once the item has left the live list. It waits in the pool for the rest of the game, and
+    /// would otherwise keep a map that is left alive through its character.
+    /// </summary>
+    public void Forget() => mObjUIConfig = new ObjUIConfig { ObjUICtrlPanel = Panel };
+
     /// <summary>Looks up the children of the new scene object and binds its button.</summary>
     protected virtual void Wire()
     {
