@@ -98,7 +98,7 @@ public class TaskTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ASavedTaskThatTheTableNoLongerHasIsPassedOver(bool withOpenTask) => Fresh.Run(() =>
+    public void ASavedTaskThatTheTableNoLongerHasIsDroppedAndTheBarDrawsOn(bool withOpenTask) => Fresh.Run(() =>
     {
         var driver = new Driver();
         GameConfigManager.instance.InitConfig();
@@ -108,8 +108,9 @@ public class TaskTests
         new StaffedPark().Open(driver);
         driver.Run(2);
 
-        Assert.Equal(["任务99999找不见"], Fresh.TakeErrors().Distinct());
-        Assert.Equal(withOpenTask ? [99999, rows[0]] : rows[..3], Batch.Select(record => record.id));
+        // The record is dropped as the saves load, so the bar never meets it and draws on from what is left.
+        Assert.Empty(Fresh.TakeErrors());
+        Assert.Equal(withOpenTask ? [rows[0]] : rows[..3], Batch.Select(record => record.id));
     });
 
     internal static TaskConfig Row(TaskType type, string parameters, int id = 1) => new()
