@@ -6,9 +6,6 @@ public static class ObjectTweens
     public static Tween MoveTo(this SceneObject target, Vector3 position, float seconds) =>
         Tween.To(() => target.Position, value => target.Position = value, position, seconds, Vector3.Lerp).BindTo(target);
 
-    public static Tween LocalMoveTo(this SceneObject target, Vector3 position, float seconds) =>
-        Tween.To(() => target.LocalPosition, value => target.LocalPosition = value, position, seconds, Vector3.Lerp).BindTo(target);
-
     public static Tween ScaleTo(this SceneObject target, Vector3 scale, float seconds) =>
         Tween.To(() => target.LocalScale, value => target.LocalScale = value, scale, seconds, Vector3.Lerp).BindTo(target);
 
@@ -20,17 +17,6 @@ public static class ObjectTweens
 
     public static Tween RotateTo(this SceneObject target, Vector3 eulerAngles, float seconds) =>
         target.RotateTo(Rotations.Euler(eulerAngles), seconds);
-
-    public static Tween LocalRotateTo(this SceneObject target, Vector3 eulerAngles, float seconds) =>
-        Tween.To(() => target.LocalRotation, value => target.LocalRotation = value, Rotations.Euler(eulerAngles), seconds, Quaternion.Slerp)
-            .BindTo(target);
-
-    /// <summary>Turns about the vertical axis to face a point.</summary>
-    public static Tween LookAt(this SceneObject target, Vector3 point, float seconds)
-    {
-        Vector3 direction = (point - target.Position).Flat().Normalized();
-        return target.RotateTo(direction == Vector3.Zero ? target.Rotation : Rotations.Look(direction), seconds);
-    }
 
     public static void KillTweens(this IOwner owner) => Tween.KillAll(owner);
 }

@@ -22,9 +22,6 @@ public static class UITweens
     public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
         Tween.To(() => graphic.Color, value => graphic.Color = value, color, seconds, Color.Lerp).BindTo(graphic.Object);
 
-    public static Tween FillTo(this ImageBox image, float amount, float seconds) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, amount, seconds).BindTo(image.Object);
-
     /// <summary>Sets the text and uncovers it character by character, at an even pace.</summary>
     public static Tween Type(this TextLabel label, string text, float seconds)
     {
