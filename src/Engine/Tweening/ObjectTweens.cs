@@ -15,8 +15,5 @@ public static class ObjectTweens
     public static Tween RotateTo(this SceneObject target, Quaternion rotation, float seconds) =>
         Tween.To(() => target.Rotation, value => target.Rotation = value, rotation, seconds, Quaternion.Slerp).BindTo(target);
 
-    public static Tween RotateTo(this SceneObject target, Vector3 eulerAngles, float seconds) =>
-        target.RotateTo(Rotations.Euler(eulerAngles), seconds);
-
     public static void KillTweens(this IOwner owner) => Tween.KillAll(owner);
 }
