@@ -30,18 +30,26 @@ public sealed record StaffedPark(MapID Map = MapID.YiYuan, int Grade = 1, int Le
         FillPosts();
     }
 
-    /// <summary>Hires somebody for each free post of the current map.</summary>
+    /// <summary>
+    /// Puts somebody on each free post of the current map: an idle employee where there is one, else a new hire. Hiring
+    /// for every post that was emptied would grow the staff without end over a long soak.
+    /// </summary>
     public void FillPosts()
     {
         WorkerManager roster = WorkerManager.instance;
+        var idle = new Queue<WorkerSaveData.WorkerData>(roster.EmployeeDict.Values.Where(worker => worker.workerRoomId == 0));
         var rooms = SceneSingleton_Build.GetInstance().RoomDict.Values.Where(room => room.Object.ActiveInHierarchy);
         foreach (PieceBehaviour prop in rooms.SelectMany(room => room.GetWorkItemList()))
         {
             foreach (int point in prop.GetNoWorkerPointIdxs())
             {
-                WorkerSaveData.WorkerData worker = WorkerSaveData.instance.SpawnWorker(Levels);
-                WorkerSaveData.instance.Data.EmployeeDict[Global.CurMapID].Add(worker);
-                roster.EmployeeDict.Add(worker.id, worker);
+                if (!idle.TryDequeue(out WorkerSaveData.WorkerData? worker))
+                {
+                    worker = WorkerSaveData.instance.SpawnWorker(Levels);
+                    WorkerSaveData.instance.Data.EmployeeDict[Global.CurMapID].Add(worker);
+                    roster.EmployeeDict.Add(worker.id, worker);
+                }
+
                 roster.AssignWork(worker.id, prop, point);
             }
         }

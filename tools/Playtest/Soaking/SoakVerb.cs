@@ -9,12 +9,8 @@ internal static class SoakVerb
 {
     private const int SettledMinute = 10;
 
-    /// <summary>
-    /// By then the monkey has been to the other maps and opened most screens, which are made once and kept, and the pools
-    /// are at their size. From there on the heap wanders with what is alive at the moment, but does not grow.
-    /// </summary>
-    private const int MonkeySettledMinute = 30;
-    private const double BytesPerMegabyte = 1024 * 1024;
+    /// <summary>How many minutes the heap's floor is taken over, once settled and at the end.</summary>
+    private const int FloorSpan = 30;
 
     [Verb(
         "soak --map N --grade G --levels L --minutes M --seed S [--fps F] [--monkey]",
@@ -38,8 +34,7 @@ internal static class SoakVerb
         park.Open(driver);
         var watch = new ParkWatch(report.Faults("violations"));
         Monkey? monkey = arguments.Has("--monkey") ? new Monkey(driver, park, seed) : null;
-        double? settledHeap = null;
-        int settledMinute = monkey is null ? SettledMinute : MonkeySettledMinute;
+        var heap = new HeapWatch(park.Map);
         for (int minute = 1; minute <= minutes; minute++)
         {
             for (int second = 0; second < 60; second++)
@@ -48,11 +43,11 @@ internal static class SoakVerb
                 monkey?.Play();
             }
 
-            settledHeap ??= minute == settledMinute ? HeapMegabytes() : null;
+            heap.Weigh(minute);
             if (minute % SettledMinute == 0)
             {
                 Report.Progress(
-                    $"minute {minute}: {watch.Cycles} cycles, {watch.Customers} customers, heap {HeapMegabytes()} MB");
+                    $"minute {minute}: {watch.Cycles} cycles, {watch.Customers} customers, heap {HeapWatch.Megabytes()} MB");
             }
         }
 
@@ -66,13 +61,13 @@ internal static class SoakVerb
         report["good"] = watch.Good;
         report["bad"] = watch.Bad;
         report["stuck_rescues"] = Role.StuckRescues;
-        double finalHeap = HeapMegabytes();
-        report["heap_mb"] = new[] { settledHeap ?? finalHeap, finalHeap };
+        report["heap_mb"] = new[]
+        {
+            heap.Floor(SettledMinute, SettledMinute + FloorSpan - 1), heap.Floor(minutes - FloorSpan + 1, minutes),
+        };
         driver.RunUntil(() => !LoadingManager.instance.IsLoading);
         report["state_hash"] = StateHash();
     }
-
-    private static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 1);
 
     /// <summary>Covers the money, where everybody stands, and how far the random source has come.</summary>
     private static string StateHash()
