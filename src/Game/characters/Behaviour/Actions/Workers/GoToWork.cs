@@ -25,6 +25,4 @@ public sealed class GoToWork : WorkerAction
     protected override Outcome Tick() => Wbc.isHaveWork() ? ArriveAndTurn(ref _tween) : Outcome.Failure;
 
     protected override void End() => _tween = null;
-
-    protected override void OnReset() => (ZouType, MoveSpeed) = (ActionIDConst.ZouType.Normal, Config.NormalWalkSpeed);
 }
