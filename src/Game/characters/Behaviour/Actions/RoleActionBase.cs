@@ -71,6 +71,13 @@ public abstract class RoleActionBase : TreeTask
     protected bool HasPlayed(string aniName, double seconds) =>
         roleBCtrl.HasAnimation(aniName, out AnimationClip? clip) && seconds >= clip.Length;
 
+    /// <summary>Sets off towards the target position at a pace.</summary>
+    protected void SetOff(float speed)
+    {
+        roleBCtrl.SetMoveSpeed(speed);
+        roleBCtrl.Move();
+    }
+
     /// <summary>One tick of a walk that ends with a turn to the target direction.</summary>
     protected Outcome ArriveAndTurn(ref Tween? turn)
     {

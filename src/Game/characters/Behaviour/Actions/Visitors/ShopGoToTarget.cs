@@ -8,8 +8,7 @@ public sealed class ShopGoToTarget : RoleActionBase
     protected override void Begin()
     {
         roleBCtrl.PlayAni(AnimationNames.ShopKeeperWalk);
-        roleBCtrl.SetMoveSpeed(Config.NormalWalkSpeed);
-        roleBCtrl.Move();
+        SetOff(Config.NormalWalkSpeed);
     }
 
     protected override Outcome Tick() => ArriveAndTurn(ref _tween);

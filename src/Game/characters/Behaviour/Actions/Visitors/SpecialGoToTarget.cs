@@ -17,8 +17,7 @@ public sealed class SpecialGoToTarget : SpecialAction
             roleBCtrl.PlayAni(AnimationNames.Walk);
         }
 
-        roleBCtrl.SetMoveSpeed(Config.NormalWalkSpeed);
-        roleBCtrl.Move();
+        SetOff(Config.NormalWalkSpeed);
     }
 
     protected override Outcome Tick() => ArriveAndTurn(ref _tween);

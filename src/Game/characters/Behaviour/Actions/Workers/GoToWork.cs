@@ -17,8 +17,7 @@ public sealed class GoToWork : WorkerAction
 
         Wbc.SetWorkTarget();
         Wbc.Perform(ActionRows.Get((int)(ZouType == 0 ? ActionIDConst.ZouType.Normal : ZouType)));
-        Wbc.SetMoveSpeed(MoveSpeed == 0 ? Config.NormalWalkSpeed : MoveSpeed);
-        Wbc.Move();
+        SetOff(MoveSpeed == 0 ? Config.NormalWalkSpeed : MoveSpeed);
         ArriveAndTurn(ref _tween);
     }
 
