@@ -14,7 +14,6 @@ internal static class SoakVerb
     /// are at their size. From there on the heap wanders with what is alive at the moment, but does not grow.
     /// </summary>
     private const int MonkeySettledMinute = 30;
-    private const double BytesPerMegabyte = 1024 * 1024;
 
     [Verb(
         "soak --map N --grade G --levels L --minutes M --seed S [--fps F] [--monkey]",
@@ -72,7 +71,7 @@ internal static class SoakVerb
         report["state_hash"] = StateHash();
     }
 
-    private static double HeapMegabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 1);
+    private static double HeapMegabytes() => Math.Round(Report.Megabytes(GC.GetTotalMemory(forceFullCollection: true)), 1);
 
     /// <summary>Covers the money, where everybody stands, and how far the random source has come.</summary>
     private static string StateHash()
