@@ -6,8 +6,6 @@ public sealed class GoToWork : WorkerAction
     public ActionIDConst.ZouType ZouType = ActionIDConst.ZouType.Normal;
     public float MoveSpeed = Config.NormalWalkSpeed;
 
-    private Tween? _tween;
-
     protected override void Begin()
     {
         if (!Wbc.isHaveWork())
@@ -18,10 +16,8 @@ public sealed class GoToWork : WorkerAction
         Wbc.SetWorkTarget();
         Wbc.Perform(ActionRows.Get((int)(ZouType == 0 ? ActionIDConst.ZouType.Normal : ZouType)));
         SetOff(MoveSpeed == 0 ? Config.NormalWalkSpeed : MoveSpeed);
-        ArriveAndTurn(ref _tween);
+        ArriveAndTurn();
     }
 
-    protected override Outcome Tick() => Wbc.isHaveWork() ? ArriveAndTurn(ref _tween) : Outcome.Failure;
-
-    protected override void End() => _tween = null;
+    protected override Outcome Tick() => Wbc.isHaveWork() ? ArriveAndTurn() : Outcome.Failure;
 }
