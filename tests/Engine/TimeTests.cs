@@ -51,7 +51,7 @@ public class TimeTests
         List<float> atCallback = [];
         Tween sequence = new Sequence()
             .Append(Tween.To(() => value, next => value = next, 10, 1))
-            .AppendCallback(() => atCallback.Add(value))
+            .Append(new Tween(0, null).OnComplete(() => atCallback.Add(value)))
             .AppendInterval(1)
             .Append(Tween.To(() => value, next => value = next, 20, 1).WithEase(Ease.Linear))
             .WithLoops(2);

@@ -78,13 +78,6 @@ public sealed class BehaviourTree : Component
         }
     }
 
-    /// <summary>Restarts the tree with every task reset.</summary>
-    public void ResetTasks()
-    {
-        Restart();
-        Root.Reset();
-    }
-
     protected override void OnEnable()
     {
         if (!_isListed)

@@ -16,6 +16,4 @@ public sealed class HasHeard(string eventName) : ConditionalTask
     }
 
     protected override bool Holds() => _hasHeard;
-
-    protected override void OnReset() => _hasHeard = false;
 }

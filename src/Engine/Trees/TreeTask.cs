@@ -68,15 +68,6 @@ public abstract class TreeTask
         }
     }
 
-    internal void Reset()
-    {
-        OnReset();
-        foreach (TreeTask child in Children)
-        {
-            child.Reset();
-        }
-    }
-
     protected static Outcome SuccessIf(bool condition) => condition ? Outcome.Success : Outcome.Failure;
 
     protected static Outcome RunUntil(bool isDone) => isDone ? Outcome.Success : Outcome.Running;
@@ -93,11 +84,6 @@ public abstract class TreeTask
     }
 
     protected virtual void OnEnd()
-    {
-    }
-
-    /// <summary>Puts the task's settings and memory back as they were when it was made.</summary>
-    protected virtual void OnReset()
     {
     }
 }

@@ -14,8 +14,6 @@ public sealed class Sequence() : Tween(0, null)
 
     public Sequence AppendInterval(float seconds) => Append(new Tween(seconds, null));
 
-    public Sequence AppendCallback(Action callback) => Append(new Tween(0, null).OnComplete(callback));
-
     public Sequence Insert(float start, Tween tween)
     {
         tween.LeaveToSequence();

@@ -18,7 +18,6 @@ internal static class BenchVerb
     private const int Steps = 1200;
     private const int Frames = 300;
     private const int Searches = 20;
-    private const double BytesPerMegabyte = 1024 * 1024;
 
     [Verb(
         "bench",
@@ -27,8 +26,7 @@ internal static class BenchVerb
     {
         using var clock = new FrameClock();
         Surface surface = clock.Surface;
-        var driver = new Driver(new WorldSetup { ScreenSize = new Vector2(FrameClock.Width, FrameClock.Height) });
-        new StaffedPark(MapID.YiYuan, Config.MAX_GAME_AREA_GRADE, Config.PIECE_MAX_LV).Open(driver);
+        Driver driver = Open(new StaffedPark(MapID.YiYuan, Config.MAX_GAME_AREA_GRADE, Config.PIECE_MAX_LV));
         driver.RunUntil(() => SceneSingleton_GameState.GetInstance().CurrentState == GameState.Gaming, withinSeconds: 300);
 
         // The park takes in no more than its visitors' table lets it, so the time that it is given is the limit.
@@ -75,9 +73,9 @@ internal static class BenchVerb
         Invariants.Roles.ToList().ForEach(role => role.Object.SetActive(false));
         surface.Presenter.SmoothEdges = false;
         report["frame_ms_without_characters"] = Spread(Time(Frames, clock.Draw));
-        report["rss_mb"] = Math.Round(Environment.WorkingSet / BytesPerMegabyte);
+        report["rss_mb"] = Math.Round(Report.Megabytes(Environment.WorkingSet));
         using var process = Process.GetCurrentProcess();
-        report["rss_peak_mb"] = Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte);
+        report["rss_peak_mb"] = Math.Round(Report.Megabytes(process.PeakWorkingSet64));
     }
 
     /// <summary>

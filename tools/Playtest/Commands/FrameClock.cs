@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using HauntedPark.Desktop.Host;
 using HauntedPark.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
@@ -27,6 +28,14 @@ internal sealed class FrameClock : IDisposable
     public Surface Surface { get; }
 
     public GraphicsDevice Device => Surface.GraphicsDevice;
+
+    /// <summary>Starts the world at the window's size, in the park.</summary>
+    public static Driver Open(StaffedPark park, HostOptions? host = null)
+    {
+        var driver = new Driver(new WorldSetup { ScreenSize = new Vector2(Width, Height) });
+        park.Open(driver, host);
+        return driver;
+    }
 
     public static double[] Time(int count, Action action)
     {

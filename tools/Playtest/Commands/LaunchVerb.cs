@@ -9,7 +9,6 @@ namespace HauntedPark.Playtest;
 /// </summary>
 internal static class LaunchVerb
 {
-    private const double BytesPerMegabyte = 1024 * 1024;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
@@ -76,7 +75,7 @@ internal static class LaunchVerb
             double playable = Await(lines, "Playable ", start);
             Thread.Sleep(Settling);
             game.Refresh();
-            double resident = game.PeakWorkingSet64 / BytesPerMegabyte;
+            double resident = Report.Megabytes(game.PeakWorkingSet64);
             Xdotool("search", "--sync", "--onlyvisible", "--name", "^Haunted Park$", "windowminimize");
             Await(lines, "Paused", start);
             Thread.Sleep(Settling);

@@ -21,8 +21,7 @@ internal static class OpeningsVerb
     public static void Run(Arguments arguments, Report report)
     {
         using var clock = new FrameClock();
-        var driver = new Driver(new WorldSetup { ScreenSize = new Vector2(Width, Height) });
-        new StaffedPark(Levels: 2).Open(driver, new HostOptions { IsDebug = true });
+        Driver driver = Open(new StaffedPark(Levels: 2), new HostOptions { IsDebug = true });
         clock.Surface.Presenter.SmoothEdges = false;
 
         // The park itself has been drawn for a while, as when a player first opens anything.

@@ -26,6 +26,8 @@ public sealed class Report
         set => _fields[field] = value;
     }
 
+    public static double Megabytes(double bytes) => bytes / (1024 * 1024);
+
     /// <summary>Shows progress, apart from the result.</summary>
     public static void Progress(string text) => Console.Error.WriteLine(text);
 

@@ -5,22 +5,12 @@ namespace HauntedPark.Playtest;
 /// task asks for, builds the cheapest prop that the purse allows, saves up for the next grade once its stars are there, and
 /// buys and travels to the next park once this one is done.
 /// </summary>
-public sealed class Player(Driver driver)
+public sealed partial class Player(Driver driver)
 {
     /// <summary>Time for a screen to come or go after a press.</summary>
     private const double Settle = 0.6;
 
-    /// <summary>How far the ground may be dragged in one go, as a share of the screen.</summary>
-    private const float LongestDrag = 0.3f;
-
-    private const int MostDrags = 12;
-
     private const double ScareHoldSeconds = 0.3;
-
-    private const int ZoomNotches = 12;
-
-    /// <summary>The cheapest props that are tried in turn, in case one lies where no press can reach it.</summary>
-    private const int CandidatesTried = 3;
 
     public static MapData Map => MapSaveData.instance.CurMap;
 
@@ -146,75 +136,6 @@ public sealed class Player(Driver driver)
         return done;
     }
 
-    private bool FillPost()
-    {
-        LvUpWorkerChild? vacant = UIManager.GetInstance().GetView(UIConst.Drawer_LvUp)!.Object.GetAllInChildren<LvUpWorkerChild>()
-            .FirstOrDefault(post => post.Object.ActiveInHierarchy && post.BulitView.ActiveSelf && post.Icon_noWorker.ActiveSelf);
-        if (vacant is null)
-        {
-            return false;
-        }
-
-        driver.Press(vacant.Object);
-        driver.Run(Settle);
-        string? button = ((string[])["btnDispatch", "btnEmploy"]).FirstOrDefault(CanPress);
-        if (button is null)
-        {
-            return false;
-        }
-
-        Press(button);
-        Hires++;
-        return true;
-    }
-
-    /// <summary>
-    /// Hires the first candidate on offer who is still to be had, and pays diamonds for new candidates when all are taken.
-    /// </summary>
-    private bool Recruit()
-    {
-        if (!UIManager.GetInstance().InShow(UIConst.Popup_Recruit))
-        {
-            return false;
-        }
-
-        PushButton? offer = FindCandidate();
-        if (offer is null && FrequentSaveData.instance.GetDiamond() >= Config.UPDATE_RECRUIT_DIAMOND && CanPress("btnDiamond"))
-        {
-            Press("btnDiamond");
-            offer = FindCandidate();
-        }
-
-        if (offer is null)
-        {
-            return false;
-        }
-
-        driver.Press(offer);
-        driver.Run(Settle);
-        Hires++;
-        return true;
-    }
-
-    /// <summary>Leafs through the candidates to the first who is still to be had.</summary>
-    private PushButton? FindCandidate()
-    {
-        for (int page = 0; page < Config.WORKER_MAX_REC; page++)
-        {
-            PushButton? offer = UIManager.GetInstance().GetView(UIConst.Popup_Recruit)!.Object.GetAllInChildren<RecruitItemChild>()
-                .Select(candidate => candidate.recruitBtn)
-                .FirstOrDefault(button => button.Interactable && button.Object.ActiveInHierarchy && Driver.CanPress(button.Object));
-            if (offer is not null || !CanPress("btnNext"))
-            {
-                return offer;
-            }
-
-            Press("btnNext");
-        }
-
-        return null;
-    }
-
     /// <summary>Holds and releases a scarer who has a team in reach and stands in sight, as the guide of the skill teaches.</summary>
     public bool Scare()
     {
@@ -302,115 +223,12 @@ public sealed class Player(Driver driver)
         return button is not null;
     }
 
-    /// <summary>
-    /// Taps the room of the cheapest prop that can be built or raised, and builds it in the drawer. The line's props are
-    /// reached only through the task bar, since a tap on the line opens the team's line-up.
-    /// </summary>
-    public bool Build()
-    {
-        if (IsSavingForGrade())
-        {
-            _saving = true;
-            return false;
-        }
-
-        IEnumerable<PieceBehaviour> cheapest = Rooms().Where(room => room.BehaviourType != RoomUtils.BehaviorType.GhostRoomQueue)
-            .SelectMany(room => room.CurPieces)
-            .Where(prop => prop.Level < Config.PIECE_MAX_LV && prop.GetLvupCost() <= Money)
-            .OrderBy(prop => prop.GetLvupCost()).Take(CandidatesTried);
-        if (cheapest.FirstOrDefault(TapRoom) is { } prop)
-        {
-            int slot = prop.ParentRoom.CurPieces.IndexOf(prop);
-            if (Driver.Find($"Slot_{slot}") is { } cell && Driver.CanPress(cell.Object))
-            {
-                driver.Press(cell.Object);
-                driver.Run(Settle);
-            }
-
-            return BuildInDrawer();
-        }
-
-        // The task bar leads to a prop that its task wants.
-        if (CanPress("MainView/btn_task") && Driver.Find("MainView/btn_task/awardText") is null)
-        {
-            Press("MainView/btn_task");
-            return UIManager.GetInstance().InShow(UIConst.Drawer_LvUp) && BuildInDrawer();
-        }
-
-        return false;
-    }
-
     /// <summary>The task that the task bar leads to: the first of the map's that is not complete.</summary>
     private static BaseTask? ShownTask()
     {
         ITaskService tasks = TaskLocator.GetService(TaskLocator.SERVICE_TASK);
         return TaskSaveData.instance.Data.mapTaskDict[Global.CurMapID].Select(record => tasks.GetEntry(record.id))
             .FirstOrDefault(task => task is not null && !task.IsComplete());
-    }
-
-    /// <summary>Whether the stars for the next grade are there and only the money is missing.</summary>
-    private static bool IsSavingForGrade()
-    {
-        int next = Map.CurGameAreaGrade + 1;
-        return next <= Config.MAX_GAME_AREA_GRADE && Map.NextExpansionGrade == 0
-            && ItemUIConfig.DomainDict[(EnvironmentGrade)next] is var grade && Map.starNum >= grade.UnlockMapStar
-            && Money < grade.UnlockCost;
-    }
-
-    private bool BuildInDrawer()
-    {
-        bool canBuild = CanPress("btnBuild");
-        if (canBuild)
-        {
-            Press("btnBuild");
-            Builds++;
-        }
-
-        CloseDrawer();
-        return canBuild;
-    }
-
-    /// <summary>
-    /// Presses the park where the prop stands, or where another prop of its room does, dragging the ground first when none
-    /// is in sight or all are under a screen.
-    /// </summary>
-    public bool TapRoom(PieceBehaviour prop)
-    {
-        CloseDrawer();
-        List<PieceBehaviour> marks = [prop, .. prop.ParentRoom.CurPieces.Where(other => other != prop)];
-        Vector2 centre = Screen.Size / 2;
-        for (int drag = 0; drag <= MostDrags; drag++)
-        {
-            List<Vector2> seen = [.. marks.Select(mark => Camera.Main!.WorldToScreen(mark.GetFocusPosition()))];
-            if (seen.FindIndex(at => new Rect(Vector2.Zero, Screen.Size).Contains(at) && Canvases.Pick(at) is null) is var shown
-                and >= 0)
-            {
-                driver.Press(seen[shown]);
-                driver.Run(Settle);
-                return UIManager.GetInstance().InShow(UIConst.Drawer_LvUp)
-                    && ((LvUpDrawer.LvUpDrawerUIData)UIBase.GetUIData(UIConst.Drawer_LvUp)!).RoomId == prop.ParentRoom.Id;
-            }
-
-            if (drag == MostDrags / 2)
-            {
-                // The edges of the park come within the camera's reach only from further away.
-                ZoomOut();
-            }
-
-            Vector2 way = centre - seen[0];
-            float longest = Screen.Size.Y * LongestDrag;
-            DragGround(centre, centre + (way.Length() > longest ? Vector2.Normalize(way) * longest : way));
-        }
-
-        return false;
-    }
-
-    public void CloseDrawer()
-    {
-        if (UIManager.GetInstance().InShow(UIConst.Drawer_LvUp) && CanPress($"{UIConst.Drawer_LvUp}/btnClose"))
-        {
-            Press($"{UIConst.Drawer_LvUp}/btnClose");
-        }
     }
 
     /// <summary>Closes whatever popup came up by itself, such as the tips of a star.</summary>
@@ -427,31 +245,6 @@ public sealed class Player(Driver driver)
             driver.Press(close.Object);
             driver.Run(Settle);
         }
-    }
-
-    private void ZoomOut()
-    {
-        for (int notch = 0; notch < ZoomNotches; notch++)
-        {
-            driver.Send(PointerAction.Wheel, Screen.Size / 2, wheel: -1);
-        }
-
-        driver.Run(1);
-    }
-
-    /// <summary>Drags and holds still before letting go, so that the ground does not glide on.</summary>
-    private void DragGround(Vector2 from, Vector2 to)
-    {
-        driver.Send(PointerAction.Move, from);
-        driver.Send(PointerAction.Down, from);
-        for (int i = 1; i <= 10; i++)
-        {
-            driver.Send(PointerAction.Move, Vector2.Lerp(from, to, i / 10f));
-        }
-
-        driver.Run(0.5);
-        driver.Send(PointerAction.Up, to);
-        driver.Run(0.5);
     }
 
     private static bool CanPress(string path) => !Driver.IsGuided && Driver.Find(path) is { } found && Driver.CanPress(found.Object);

@@ -7,7 +7,6 @@ namespace HauntedPark.Playtest;
 /// </summary>
 internal sealed class HeapWatch(MapID map)
 {
-    private const double BytesPerMegabyte = 1024 * 1024;
     private readonly SortedDictionary<int, double> _weights = [];
 
     public void Weigh(int minute)
@@ -33,5 +32,5 @@ internal sealed class HeapWatch(MapID map)
         return floor;
     }
 
-    public static double Megabytes() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 1);
+    public static double Megabytes() => Math.Round(Report.Megabytes(GC.GetTotalMemory(forceFullCollection: true)), 1);
 }

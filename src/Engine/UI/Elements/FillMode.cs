@@ -4,7 +4,6 @@ namespace HauntedPark.Engine.UI;
 public enum FillMode
 {
     LeftToRight,
-    BottomToTop,
     TopToBottom,
 
     /// <summary>Round the centre, from twelve o'clock.</summary>

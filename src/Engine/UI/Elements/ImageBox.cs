@@ -66,15 +66,13 @@ public sealed class ImageBox : Graphic
 
     private void PaintStrip(Sprite sprite, Brush brush, Rect area, Color tint)
     {
-        int axis = FillMode == FillMode.LeftToRight ? 0 : 1;
-        Vector2 end = area.Max;
-        end[axis] = float.Lerp(area.Min[axis], area.Max[axis], FillAmount);
+        Vector2 end = area.Max with { X = float.Lerp(area.Min.X, area.Max.X, FillAmount) };
 
         // A shape is shortened, so that a bar keeps its round end. Only a stub too short for that is cut.
-        bool isStub = end[axis] - area.Min[axis] < area.Size[1 - axis];
+        bool isStub = end.X - area.Min.X < area.Size.Y;
         if (sprite is not ShapeSprite || isStub)
         {
-            brush.Cut(end, axis == 0 ? -Vector2.UnitX : -Vector2.UnitY);
+            brush.Cut(end, -Vector2.UnitX);
             end = area.Max;
         }
 

@@ -40,17 +40,10 @@ public abstract class MonoSingleton<T> : Component
 
     protected override void OnWake()
     {
-        if (!_instance.IsAlive())
+        if (SingleComponent.Claim(ref _instance, (T)this))
         {
-            _instance = (T)this;
+            Init();
         }
-        else if (_instance.Object != Object)
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Init();
     }
 
     protected override void OnDestroy()

@@ -35,17 +35,10 @@ public abstract class SceneMonoSingleton<T> : Component, ISceneSingleton
 
     protected override void OnWake()
     {
-        if (!_instance.IsAlive())
+        if (SingleComponent.Claim(ref _instance, (T)this))
         {
-            _instance = (T)this;
+            Init();
         }
-        else if (_instance.Object != Object)
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Init();
     }
 
     protected virtual void Init() => LoadingManager.instance.AddMgr(this);

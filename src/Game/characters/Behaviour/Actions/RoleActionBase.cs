@@ -5,6 +5,9 @@ public abstract class RoleActionBase : TreeTask
 {
     protected RoleBehaviorControl roleBCtrl = null!;
 
+    /// <summary>The turn at the end of a walk, from the arrival on; each run of the task walks and turns afresh.</summary>
+    private Tween? _arrivalTurn;
+
     protected static SceneSingleton_GameArea GameArea => SceneSingleton_GameArea.GetInstance();
 
     /// <summary>The character, when it is a customer.</summary>
@@ -15,6 +18,7 @@ public abstract class RoleActionBase : TreeTask
     protected sealed override void OnStart()
     {
         roleBCtrl ??= Tree.FindVariable<RoleBehaviorControl?>(TreeNames.RoleBCtrl)?.Value!;
+        _arrivalTurn = null;
         if (CanAct)
         {
             Begin();
@@ -71,15 +75,22 @@ public abstract class RoleActionBase : TreeTask
     protected bool HasPlayed(string aniName, double seconds) =>
         roleBCtrl.HasAnimation(aniName, out AnimationClip? clip) && seconds >= clip.Length;
 
-    /// <summary>One tick of a walk that ends with a turn to the target direction.</summary>
-    protected Outcome ArriveAndTurn(ref Tween? turn)
+    /// <summary>Sets off towards the target position at a pace.</summary>
+    protected void SetOff(float speed)
     {
-        if (turn is not null)
+        roleBCtrl.SetMoveSpeed(speed);
+        roleBCtrl.Move();
+    }
+
+    /// <summary>One tick of a walk that ends with a turn to the target direction.</summary>
+    protected Outcome ArriveAndTurn()
+    {
+        if (_arrivalTurn is not null)
         {
-            return RunUntil(!turn.IsPlaying);
+            return RunUntil(!_arrivalTurn.IsPlaying);
         }
 
-        turn = roleBCtrl.IsReached() ? roleBCtrl.RotateToTarget() : null;
+        _arrivalTurn = roleBCtrl.IsReached() ? roleBCtrl.RotateToTarget() : null;
         return Outcome.Running;
     }
 

@@ -7,6 +7,4 @@ public sealed class TestConditional : ConditionalTask
     public Shared<bool> IsActionSuccess = new(false);
 
     protected override bool Holds() => IsActionSuccess.Value && Flag.Value;
-
-    protected override void OnReset() => Flag = new Shared<bool>(false);
 }

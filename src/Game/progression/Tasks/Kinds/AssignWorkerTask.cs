@@ -1,16 +1,9 @@
 namespace GameFramework.Task.Kinds;
 
 /// <summary>Have staff at work in a job. Parameters: job, count.</summary>
-public class AssignWorkerTask : BaseTask
+public class AssignWorkerTask(TaskConfig config) : BaseTask(config, countField: 1)
 {
-    private readonly RoleType _roleType;
-
-    public AssignWorkerTask(TaskConfig config)
-        : base(config)
-    {
-        _roleType = (RoleType)Parameter(0);
-        TargetValue = Parameter(1);
-    }
+    private readonly RoleType _roleType = (RoleType)Parameter(config, 0);
 
     public override bool GoToTarget()
     {

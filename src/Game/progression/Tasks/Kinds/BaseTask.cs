@@ -19,6 +19,10 @@ public abstract class BaseTask(TaskConfig config)
     public int AwardValue = (int)config.awardValue;
     public string[] datas = config.targetData.Split(',');
 
+    /// <summary>A kind whose target is the parameter at <paramref name="countField"/>.</summary>
+    protected BaseTask(TaskConfig config, int countField)
+        : this(config) => TargetValue = Parameter(countField);
+
     /// <summary>The very record that is saved, so progress needs no writing back.</summary>
     public TaskSaveData.TaskData saveData = null!;
 
@@ -48,6 +52,13 @@ public abstract class BaseTask(TaskConfig config)
     protected static int ParseNumber(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     protected int Parameter(int index) => ParseNumber(datas[index]);
+
+    /// <summary>A parameter of the row, for a kind's fields, which are set before the task itself.</summary>
+    protected static int Parameter(TaskConfig config, int index) => ParseNumber(config.targetData.Split(',')[index]);
+
+    /// <summary>Whether a happening's data is the value that the task waits for.</summary>
+    protected static bool Is<T>(object? data, T wanted)
+        where T : struct, Enum => data is T value && EqualityComparer<T>.Default.Equals(value, wanted);
 
     /// <summary>Counts a room's props as the progress. While the room is not there, the progress stays.</summary>
     protected void CountProps(RoomID roomID, Func<PieceBehaviour, bool> counts)

@@ -1,16 +1,9 @@
 namespace GameFramework.Task.Kinds;
 
 /// <summary>Frighten customers. Parameters: how badly, count.</summary>
-public class CustomerIsTerrifiedTask : BaseTask
+public class CustomerIsTerrifiedTask(TaskConfig config) : BaseTask(config, countField: 1)
 {
-    private readonly ScareId _scareId;
-
-    public CustomerIsTerrifiedTask(TaskConfig config)
-        : base(config)
-    {
-        _scareId = (ScareId)Parameter(0);
-        TargetValue = Parameter(1);
-    }
+    private readonly ScareId _scareId = (ScareId)Parameter(config, 0);
 
     public enum ScareId
     {
@@ -26,5 +19,5 @@ public class CustomerIsTerrifiedTask : BaseTask
         XiaYun = 3,
     }
 
-    public override bool IsConform(object? data) => _scareId == ScareId.All || (data is ScareId id && id == _scareId);
+    public override bool IsConform(object? data) => _scareId == ScareId.All || Is(data, _scareId);
 }

@@ -1,16 +1,9 @@
 namespace GameFramework.Task.Kinds;
 
 /// <summary>Get comments from customers. Parameters: which comments, count.</summary>
-public class GetEvaluateTask : BaseTask
+public class GetEvaluateTask(TaskConfig config) : BaseTask(config, countField: 1)
 {
-    private readonly EvaluateId _scareId;
-
-    public GetEvaluateTask(TaskConfig config)
-        : base(config)
-    {
-        _scareId = (EvaluateId)Parameter(0);
-        TargetValue = Parameter(1);
-    }
+    private readonly EvaluateId _scareId = (EvaluateId)Parameter(config, 0);
 
     public enum EvaluateId
     {
@@ -19,5 +12,5 @@ public class GetEvaluateTask : BaseTask
         Bad = 2,
     }
 
-    public override bool IsConform(object? data) => _scareId == EvaluateId.All || (data is EvaluateId id && id == _scareId);
+    public override bool IsConform(object? data) => _scareId == EvaluateId.All || Is(data, _scareId);
 }

@@ -1,18 +1,10 @@
 namespace GameFramework.Task.Kinds;
 
 /// <summary>Have customers pass into or out of a room. Parameters: room, direction, count.</summary>
-public class GhostRoomRoleCount : BaseTask
+public class GhostRoomRoleCount(TaskConfig config) : BaseTask(config, countField: 2)
 {
-    private readonly RoomID _roomID;
-    private readonly InOut _inOut;
-
-    public GhostRoomRoleCount(TaskConfig config)
-        : base(config)
-    {
-        _roomID = (RoomID)Parameter(0);
-        _inOut = (InOut)Parameter(1);
-        TargetValue = Parameter(2);
-    }
+    private readonly RoomID _roomID = (RoomID)Parameter(config, 0);
+    private readonly InOut _inOut = (InOut)Parameter(config, 1);
 
     public enum InOut
     {

@@ -1,20 +1,11 @@
 namespace GameFramework.Task.Kinds;
 
 /// <summary>Bring props of a room to a level. Parameters: room, prop ids joined by '|', count, level.</summary>
-public class LvUpItemTask : BaseTask
+public class LvUpItemTask(TaskConfig config) : BaseTask(config, countField: 2)
 {
-    private readonly RoomID _roomID;
-    private readonly ItemID[] _itemIDs;
-    private readonly int _needLv;
-
-    public LvUpItemTask(TaskConfig config)
-        : base(config)
-    {
-        _roomID = (RoomID)Parameter(0);
-        _itemIDs = [.. datas[1].Split('|').Select(id => (ItemID)ParseNumber(id))];
-        TargetValue = Parameter(2);
-        _needLv = Parameter(3);
-    }
+    private readonly RoomID _roomID = (RoomID)Parameter(config, 0);
+    private readonly ItemID[] _itemIDs = [.. config.targetData.Split(',')[1].Split('|').Select(id => (ItemID)ParseNumber(id))];
+    private readonly int _needLv = Parameter(config, 3);
 
     public override bool GoToTarget()
     {

@@ -1,19 +1,11 @@
 namespace GameFramework.Task.Kinds;
 
 /// <summary>Have props of a kind built in a room. Parameters: room, kind (0 for any), count.</summary>
-public class RoomHaveItemCountTask : BaseTask
+public class RoomHaveItemCountTask(TaskConfig config) : BaseTask(config, countField: 2)
 {
-    private readonly RoomID _roomID;
+    private readonly RoomID _roomID = (RoomID)Parameter(config, 0);
 
-    public RoomHaveItemCountTask(TaskConfig config)
-        : base(config)
-    {
-        _roomID = (RoomID)Parameter(0);
-        ItemType = (ItemType)Parameter(1);
-        TargetValue = Parameter(2);
-    }
-
-    public ItemType ItemType { get; }
+    public ItemType ItemType { get; } = (ItemType)Parameter(config, 1);
 
     public override bool GoToTarget()
     {

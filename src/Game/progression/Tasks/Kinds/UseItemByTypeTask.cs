@@ -1,18 +1,11 @@
 namespace GameFramework.Task.Kinds;
 
 /// <summary>Have props of a kind used. Parameters: kind, count.</summary>
-public class UseItemByTypeTask : BaseTask
+public class UseItemByTypeTask(TaskConfig config) : BaseTask(config, countField: 1)
 {
-    private readonly ItemType _itemType;
-
-    public UseItemByTypeTask(TaskConfig config)
-        : base(config)
-    {
-        _itemType = (ItemType)Parameter(0);
-        TargetValue = Parameter(1);
-    }
+    private readonly ItemType _itemType = (ItemType)Parameter(config, 0);
 
     public override bool GoToTarget() => TaskUtils.OpenLvUpDraw(_itemType);
 
-    public override bool IsConform(object? data) => data is ItemType type && type == _itemType;
+    public override bool IsConform(object? data) => Is(data, _itemType);
 }

@@ -32,8 +32,6 @@ public abstract class RoomSearch : RoleActionBase
         return piece is not null && piece == roleBCtrl.GetTargetItem() ? Outcome.Success : Choose(piece);
     }
 
-    protected override void OnReset() => _targetRoom = null;
-
     /// <summary>
     /// A room's free use points (<paramref name="Idle"/>), and those with the free places of its staffed lines.
     /// </summary>

@@ -6,6 +6,4 @@ public sealed class RotateDir : TurningAction
     public required Shared<Vector3> TargetDir;
 
     protected override Tween StartTurn() => roleBCtrl.RotateTo(TargetDir.Value);
-
-    protected override void OnReset() => roleBCtrl = null!;
 }

@@ -6,7 +6,6 @@ public sealed class WalkToItem : WalkingAction
     /// <summary>Neither reserves the point nor leaves the line.</summary>
     public bool JustWalk;
 
-    private Tween? _tween;
     private bool _isSeekTarget;
 
     protected override void Begin()
@@ -27,7 +26,7 @@ public sealed class WalkToItem : WalkingAction
             roleBCtrl.EndQueue();
         }
 
-        ArriveAndTurn(ref _tween);
+        ArriveAndTurn();
     }
 
     protected override Outcome Tick()
@@ -44,7 +43,7 @@ public sealed class WalkToItem : WalkingAction
             PassRoutePoints(customer, room.routes);
         }
 
-        return ArriveAndTurn(ref _tween);
+        return ArriveAndTurn();
     }
 
     protected override void Abort()
@@ -54,8 +53,6 @@ public sealed class WalkToItem : WalkingAction
             roleBCtrl.AbortPrepareUseItem();
         }
     }
-
-    protected override void End() => _tween = null;
 
     /// <summary>Route points passed on the way to a prop count as walked, so that nobody turns back for them.</summary>
     private static void PassRoutePoints(Customer customer, List<SceneObject> route)

@@ -11,8 +11,6 @@ public abstract class WalkingAction : RoleActionBase
 
     protected bool IsScaredFollow => Customer?.Is(CustomerState.ScaredFollow) ?? false;
 
-    protected override void OnReset() => (ZouType, MoveSpeed) = (ActionIDConst.ZouType.Normal, Config.NormalWalkSpeed);
-
     protected void FillInDefaults()
     {
         ZouType = ZouType == 0 ? ActionIDConst.ZouType.Normal : ZouType;

@@ -82,8 +82,7 @@ public class Queue : RoleActionBase
     {
         _state = State.Move;
         roleBCtrl.Perform(ActionRows.Get((int)ActionIDConst.ZouType.Normal));
-        roleBCtrl.SetMoveSpeed(_curMoveSpeed);
-        roleBCtrl.Move();
+        SetOff(_curMoveSpeed);
     }
 
     private void KeepPlace()

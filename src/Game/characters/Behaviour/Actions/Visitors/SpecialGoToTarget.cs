@@ -3,8 +3,6 @@ namespace GameFramework.BehaviorTrees.Actions;
 /// <summary>Walks a special visitor to its place and turns it. There its effect starts.</summary>
 public sealed class SpecialGoToTarget : SpecialAction
 {
-    private Tween? _tween;
-
     protected override void Begin()
     {
         if (IsTuHao)
@@ -17,15 +15,13 @@ public sealed class SpecialGoToTarget : SpecialAction
             roleBCtrl.PlayAni(AnimationNames.Walk);
         }
 
-        roleBCtrl.SetMoveSpeed(Config.NormalWalkSpeed);
-        roleBCtrl.Move();
+        SetOff(Config.NormalWalkSpeed);
     }
 
-    protected override Outcome Tick() => ArriveAndTurn(ref _tween);
+    protected override Outcome Tick() => ArriveAndTurn();
 
     protected override void End()
     {
-        _tween = null;
         PlayIdle();
         Visitor.StartEffect();
     }

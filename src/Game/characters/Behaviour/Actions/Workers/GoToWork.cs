@@ -6,8 +6,6 @@ public sealed class GoToWork : WorkerAction
     public ActionIDConst.ZouType ZouType = ActionIDConst.ZouType.Normal;
     public float MoveSpeed = Config.NormalWalkSpeed;
 
-    private Tween? _tween;
-
     protected override void Begin()
     {
         if (!Wbc.isHaveWork())
@@ -17,14 +15,9 @@ public sealed class GoToWork : WorkerAction
 
         Wbc.SetWorkTarget();
         Wbc.Perform(ActionRows.Get((int)(ZouType == 0 ? ActionIDConst.ZouType.Normal : ZouType)));
-        Wbc.SetMoveSpeed(MoveSpeed == 0 ? Config.NormalWalkSpeed : MoveSpeed);
-        Wbc.Move();
-        ArriveAndTurn(ref _tween);
+        SetOff(MoveSpeed == 0 ? Config.NormalWalkSpeed : MoveSpeed);
+        ArriveAndTurn();
     }
 
-    protected override Outcome Tick() => Wbc.isHaveWork() ? ArriveAndTurn(ref _tween) : Outcome.Failure;
-
-    protected override void End() => _tween = null;
-
-    protected override void OnReset() => (ZouType, MoveSpeed) = (ActionIDConst.ZouType.Normal, Config.NormalWalkSpeed);
+    protected override Outcome Tick() => Wbc.isHaveWork() ? ArriveAndTurn() : Outcome.Failure;
 }
