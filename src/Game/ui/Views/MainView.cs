@@ -97,6 +97,7 @@ public sealed partial class MainView : UIViewBase
         base.OnUpdate();
         praiseText.SetNumber(MapSaveData.instance.CurMap.evaluationValue);
         UpdateMapTips();
+        HideHintDuringGuides();
     }
 
     public override void ResetUI()
