@@ -58,6 +58,9 @@ public class UILayoutTests
     [InlineData("柜子里有，东西", 125, "柜子里|有，东西")]
     [InlineData("柜子里（东西）", 125, "柜子里|（东西）")]
     [InlineData("柜子里ghost", 125, "柜子里|ghost")]
+    [InlineData("柜子<color=#E86A00>里有东西</color>出来", 125, "柜子|里有东西|出来")]
+    [InlineData("<color=#E86A00>柜子里有东西</color>出来", 125, "柜子里有|东西出来")]
+    [InlineData("wants <color=#E86A00>out, and</color> picks", 170, "wants out,|and picks")]
     public void TextBreaksWhereItsLanguageAllows(string text, float width, string lines) => Fresh.Run(() =>
     {
         TestUI.Start();

@@ -182,6 +182,34 @@ public class DrawerTests
         Assert.Equal(posts, Roster.EmployeeDict.Count);
     });
 
+    [Fact]
+    public void NothingOfTheMainViewPeeksOutBehindAnOpenDrawer() => Fresh.Run(() =>
+    {
+        Driver driver = Open();
+        driver.FrameRate = 20;
+        driver.RunUntil(() => Area.Teams is [_, { TeamCustomers.Count: > 0 }, ..], withinSeconds: 900);
+        var view = (MainView)UIManager.GetInstance().GetView(UIConst.View_Main)!;
+        Array.ForEach(view.btnAds, button => button.SetActive(true));
+        OpenDrawer(driver, RoomID.BingFang);
+
+        SceneObject sheet = UIManager.GetInstance().GetView(UIConst.Drawer_LvUp)!.Object.Child("Sheet");
+        SceneObject[] parts = [sheet, sheet.Child("Tabs"), sheet.Child("btnClose")];
+        Rect[] drawer = [.. parts.Select(part => part.Require<UIRect>().ScreenRect)];
+        IEnumerable<string> peeking =
+            from graphic in view.Object.GetAllInChildren<Graphic>()
+            where graphic.Enabled && Canvases.IsVisible(graphic.Object) && Opacity(graphic.Object) > 0
+            where drawer.Any(part => !part.Intersect(graphic.Rect.ScreenRect).IsEmpty)
+            select graphic.Object.Path;
+        Assert.Empty(peeking);
+
+        UIManager.GetInstance().HideUI(UIConst.Drawer_LvUp);
+        driver.Run(0.5);
+        Assert.Equal(1, Opacity(view.btnAds[0].Object));
+
+        static float Opacity(SceneObject? element) =>
+            element?.Get<UIRect>() is { } rect ? rect.Alpha * Opacity(element.Parent) : 1;
+    });
+
     private static void OpenDrawer(Driver driver, RoomID room, int slot = 0)
     {
         TaskUtils.OpenLvUpDraw(room, slot);

@@ -23,6 +23,20 @@ public class OverheadTests
     });
 
     [Fact]
+    public void FiguresOfATeamBunchedAtOnePlaceCanEachBeRead() => Fresh.Run(() =>
+    {
+        Role[] team = [Start(), .. Enumerable.Range(1, 3).Select(i => Extra.At(new Vector3(0.05f * i, 0, 0)))];
+        Array.ForEach(team, member => member.ObjUICtrl.PlayTextCtrl("+2", default));
+        TestWorld.Run(0.3f);
+
+        Rect[] figures = [.. Shown<TextLabel>().Select(label => label.Rect.ScreenRect)];
+        Assert.Equal(team.Length, figures.Length);
+        Assert.All(
+            figures.Index().SelectMany(one => figures.Skip(one.Index + 1), (one, other) => one.Item.Intersect(other)),
+            overlap => Assert.True(overlap.IsEmpty));
+    });
+
+    [Fact]
     public void AnItemReusedInTheFrameOfItsClearingLivesItsWholeTime() => Fresh.Run(() =>
     {
         Role first = Start();

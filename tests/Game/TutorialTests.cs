@@ -140,12 +140,14 @@ public class TutorialTests
         return driver;
     }
 
+    /// <summary>Waits for the guide as an idle player would, whose task bar has its own finger meanwhile.</summary>
     private static void PlayUntilComplete(Driver driver, GuideId guide)
     {
+        var view = (MainView)UIManager.GetInstance().GetView(UIConst.View_Main)!;
         while (!GuideCues.IsComplete(guide))
         {
             driver.RunUntil(() => Driver.IsGuided, withinSeconds: 900);
-            driver.FollowGuides();
+            driver.FollowGuides(_ => Assert.False(view.fingerTaskTips.ActiveSelf, "The task bar points beside the guide."));
         }
     }
 

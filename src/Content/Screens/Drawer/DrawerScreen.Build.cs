@@ -63,22 +63,23 @@ internal static partial class DrawerScreen
         Caption("drawer_remove_later", Skin.Small, Skin.Danger).Wrapping().Left().Wide(230).Into(out tab.itemRemoveTipText),
         Spacer(),
         PriceButton(tab, Look.Go, Color.White, out tab.itemBuildOrLvUpButton).Named("btnBuild"),
-        PriceButton(tab, Look.Quiet, 0xFF9DAA, out tab.itemLackMoneyButton).Named("btnLackMoney")
-            .With(Row(Icon("clapper-board", 34))
-                .On(Skin.Orange, ShapeSprite.Round).Pad(7).At(Anchor.TopRight, 12, 10).Floating()),
+        PriceButton(tab, Look.Quiet, 0xFF9DAA, out tab.itemLackMoneyButton, VideoMark()).Named("btnLackMoney"),
         Chip(0xFFF1C4, Icon("trophy", 52), Caption("drawer_top_level", Skin.Large, 0xB36A00))
             .Sized(400, 84).Into(out tab.itemMaxLevelMark))
         .Named("Buttons").Gap(8).Tall(88);
 
-    private static UIRect PriceButton(LvUPDrawer_buid tab, Look look, Color priceColor, out PushButton button)
+    /// <param name="lead">What goes before the verb, inside the face, such as the mark of a video.</param>
+    private static UIRect PriceButton(LvUPDrawer_buid tab, Look look, Color priceColor, out PushButton button, UIRect? lead = null)
     {
-        UIRect face = Button(look, null, Label(out TextLabel verb, Skin.Large), Icon("coin", 44),
-            Label(out TextLabel price, Skin.Large, priceColor))
-            .Wide(400).Into(out button);
+        UIRect[] words = [Label(out TextLabel verb, Skin.Large), Icon("coin", 44), Label(out TextLabel price, Skin.Large, priceColor)];
+        UIRect face = Button(look, null, lead is null ? words : [lead, .. words]).Wide(400).Into(out button);
         button.Label = price;
         tab.itemVerbTexts.Add(verb);
         return face;
     }
+
+    /// <summary>Tells inside a button that it offers a video.</summary>
+    private static UIRect VideoMark() => Row(Icon("clapper-board", 34)).On(Skin.Orange, ShapeSprite.Round).Pad(6);
 
     /// <summary>Floats above the card, clear of the close button.</summary>
     private static UIRect KindBar(LvUPDrawer_buid tab) => Row([.. KindIcons.Select(KindCell)])

@@ -7,7 +7,7 @@ public static class GrowthScreens
 {
     // The rows of stars size themselves in small units, so they are shown enlarged.
     private const float StepScale = 1.45f;
-    private const float StepsHeight = 434;
+    private const float StepsHeight = 464;
 
     public static void Register()
     {
@@ -27,14 +27,20 @@ public static class GrowthScreens
             Box(steps).On(Skin.Ink).Tall(StepsHeight * StepScale)).Gap(14);
     }
 
+    /// <summary>
+    /// A row of three columns: the stars, centred in a column as wide as the longest row of them; the awards, which all
+    /// begin at one place; and the mark of a star that is reached.
+    /// </summary>
     private static UIRect StarStep()
     {
         var step = new UpgradeItem();
-        return Box(
-            Row([Icon("locked", 19), .. Enumerable.Range(0, Config.MAP_MAX_STAR).Select(_ => Icon("star", 19))])
-                .Gap(1).On(Color.White, ShapeSprite.Round).At(Anchor.Left, 12).Into(out step.imgStarsBg),
-            Label(out step.txtAward, 22).Left().Fill(new Insets(176, 0, 48, 0)),
-            Icon(Skin.Tick, 26).Tint(Skin.Go).At(Anchor.Right, -14).Into(out step.imgHook)).On(Skin.Panel, 12).Add(step);
+        UIRect stars = Row([Icon("locked", 19), .. Enumerable.Range(0, Config.MAP_MAX_STAR).Select(_ => Icon("star", 19))])
+            .Gap(1).On(Color.White, ShapeSprite.Round).At(Anchor.Center).Into(out step.imgStarsBg);
+        return Row(
+                Box(stars).Wide(UpgradeItem.WidestStars),
+                Label(out step.txtAward, 22).Left().Flex(),
+                Box(Icon(Skin.Tick, 26).Tint(Skin.Go).At(Anchor.Center).Into(out step.imgHook)).Wide(30))
+            .Level().Gap(16).Pad(UpgradeItem.Padding).On(Skin.Panel, 12).Add(step);
     }
 
     private static UIRect Grades(UIPopup_Expansion popup)

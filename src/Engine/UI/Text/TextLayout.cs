@@ -4,6 +4,7 @@ namespace HauntedPark.Engine.UI;
 
 /// <summary>
 /// Breaks a rich text into lines: English between words, Chinese between characters but never before a closing mark.
+/// A coloured run breaks only at its spaces, unless it is too long for a line of its own.
 /// </summary>
 internal sealed class TextLayout
 {
@@ -60,10 +61,15 @@ internal sealed class TextLayout
             || (!NeverFirst.Contains(after) && !NeverLast.Contains(before)
                 && (before >= FirstWideCharacter || after >= FirstWideCharacter || (before == '-' && char.IsLetter(after)))));
 
+    /// <summary>Whether a break would cut a coloured run anywhere but at a space.</summary>
+    private static bool IsInsideRun(in Glyph before, in Glyph after) =>
+        before.Color is { } color && after.Color == color && before.Character != ' ';
+
     private int FindLineEnd(Span<Glyph> glyphs, int start, float width)
     {
         float x = 0;
         int lastBreak = start;
+        int lastBreakOutsideRuns = start;
         for (int i = start; i < glyphs.Length; i++)
         {
             char character = glyphs[i].Character;
@@ -76,13 +82,17 @@ internal sealed class TextLayout
             if (i > start && MayBreak(glyphs[i - 1].Character, character))
             {
                 lastBreak = i;
+                if (!IsInsideRun(glyphs[i - 1], glyphs[i]))
+                {
+                    lastBreakOutsideRuns = i;
+                }
             }
 
             x += glyphs[i].Advance * glyphs[i].Size;
             if (x > width + Tolerance && character != ' ' && i > start)
             {
                 SplitsWord |= lastBreak == start;
-                return lastBreak > start ? lastBreak : i;
+                return lastBreakOutsideRuns > start ? lastBreakOutsideRuns : lastBreak > start ? lastBreak : i;
             }
         }
 

@@ -7,11 +7,19 @@ public sealed class UpgradeItem : UIComponent
 {
     public const float Width = 572;
 
-    private const float HeightOfOneLine = 50;
-    private const float HeightPerFurtherLine = 20;
+    /// <summary>The row of stars that is still ahead, with its lock, of the last step.</summary>
+    public const float WidestStars = AheadStarsWidth + (AheadWidthPerStep * (Config.MAP_MAX_STAR - 1));
+
+    /// <summary>Around the content, on every side.</summary>
+    public const float Padding = 10;
+
+    private const float LineHeight = 27;
     private const float StarsHeight = 30;
 
-    private static readonly StepLook Ahead = new(0x716F6D, 0x535352, StarsWidth: 60, WidthPerStep: 22);
+    private const float AheadStarsWidth = 60;
+    private const float AheadWidthPerStep = 22;
+
+    private static readonly StepLook Ahead = new(0x716F6D, 0x535352, AheadStarsWidth, AheadWidthPerStep);
     private static readonly StepLook Reached = new(0x342580, 0x636693, StarsWidth: 38, WidthPerStep: 20);
 
     /// <summary>Its first child is a lock, the others are stars.</summary>
@@ -46,7 +54,7 @@ public sealed class UpgradeItem : UIComponent
         int lines = step.awardDes?.Length ?? 0;
         txtAward.Text =
             string.Join('\n', Enumerable.Range(0, lines).Select(i => GetUpgradeTips(step.awardType[i], step.awardCount[i])));
-        Rect.Size = new Vector2(Width, HeightOfOneLine + HeightPerFurtherLine * Math.Max(0, lines - 1));
+        Rect.Size = new Vector2(Width, (2 * Padding) + (LineHeight * Math.Max(1, lines)));
 
         bool isReached = MapSaveData.instance.CurMap.starNum > idx;
         StepLook look = isReached ? Reached : Ahead;

@@ -28,6 +28,13 @@ public partial class UIPopup_Talent
         UIRect pointer = talentLvPanel.Child<UIRect>("directiveImg");
         pointer.Object.LocalEulerAngles = new Vector3(0, 0, up > 0 ? 0 : 180);
         pointer.AnchoredPosition = at + new Vector2(0, up * (((icon.Height + pointer.Height) / 2) - PointerOverlap));
+        if (up < 0)
+        {
+            // Below the tile the pointer comes under its name, which it would otherwise cover.
+            Rect name = _talentNames[id].Rect.ScreenRect;
+            float underName = talentLvPanel.ScreenToLocal(new Vector2(onScreen.X, name.Min.Y)).Y - (pointer.Height / 2) + PointerOverlap;
+            pointer.AnchoredPosition = pointer.AnchoredPosition with { Y = MathF.Min(pointer.AnchoredPosition.Y, underName) };
+        }
 
         UIRect panel = talentLvPanel.Child<UIRect>("panel");
         panel.AnchoredPosition = new Vector2(0, pointer.AnchoredPosition.Y + (up * (((pointer.Height + panel.Height) / 2) + PanelGap)));

@@ -21,6 +21,7 @@ public partial class UIPopup_Talent : UIPopupBase
     public Template arrowPrefab = null!;
 
     private readonly Dictionary<int, PushButton> _talentItems = [];
+    private readonly Dictionary<int, TextLabel> _talentNames = [];
     private Dictionary<int, List<TalentJsonStruct>> _talentJsonStructDict = [];
 
     private static Dictionary<int, TalentJsonStruct> Rows => TalentConfig.TalentConfigDict;
@@ -136,7 +137,8 @@ public partial class UIPopup_Talent : UIPopupBase
         row.AnchoredPosition = new Vector2(0, -NameRowTop - (layerHeight * (layer - 1)));
         foreach (TalentJsonStruct talent in talents)
         {
-            itemNamePrefab.Instantiate(row.Object).Children[0].Require<TextLabel>().SetTextKey(talent.name);
+            TextLabel name = _talentNames[talent.id] = itemNamePrefab.Instantiate(row.Object).Children[0].Require<TextLabel>();
+            name.SetTextKey(talent.name);
         }
     }
 

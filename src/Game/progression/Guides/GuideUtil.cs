@@ -9,9 +9,11 @@ public static class GuideUtil
     private const float RightPart = 0.7f;
     private const float LowerPart = 0.3f;
 
-    // The speech box stands above the menu, or above the drawer while that is open.
+    // The speech box stands above the menu, or above the drawer's tabs while that is open, with a smaller guide beside it
+    // that keeps below the show's banner.
     private const float LowSpeech = 176;
-    private const float HighSpeech = 570;
+    private const float HighSpeech = 552;
+    private const float ModelScaleOverDrawer = 0.7f;
 
     /// <summary>The scarer that triggered its guide.</summary>
     public static Worker? GuideJingXiaYuan { get; set; }
@@ -31,10 +33,13 @@ public static class GuideUtil
         }
 
         Manager.Dialog.SetActive(true);
+        bool isOverDrawer = DrawerPanel.Current is not null;
         foreach (UIRect part in new[] { Manager.Model.Require<UIRect>(), Manager.Dialog.Require<UIRect>() })
         {
-            part.AnchoredPosition = part.AnchoredPosition with { Y = DrawerPanel.Current is null ? LowSpeech : HighSpeech };
+            part.AnchoredPosition = part.AnchoredPosition with { Y = isOverDrawer ? HighSpeech : LowSpeech };
         }
+
+        Manager.Model.LocalScale = new Vector3(isOverDrawer ? ModelScaleOverDrawer : 1);
 
         string words = TextManager.instance.GetText(text);
         return Manager.DialogText.Type(words, Global.GetExcludeRichString(words).Length * SecondsPerCharacter)

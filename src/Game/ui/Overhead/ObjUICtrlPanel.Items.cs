@@ -84,6 +84,10 @@ public sealed partial class ObjUICtrlPanel
         (T?)_activeListDict.Values.SelectMany(items => items)
             .FirstOrDefault(item => item.ObjUIConfig.role == role && item.GetType() == typeof(T));
 
+    /// <summary>The items of a kind that are on the screen now.</summary>
+    public IEnumerable<ObjUIItemBase> Showing(ObjUIName kind) =>
+        Live(kind).Where(item => item.IsActive && item.GetRectTransform().Object.ActiveSelf);
+
     public void UpdateCircleProWithCurAndTotal(Role role, float curTime, float totalTime)
     {
         if (CheckIsObjUI(ObjUIName.CirclePro, role, out ObjUIItemBase? circle))

@@ -130,13 +130,25 @@ public sealed partial class MainView
 
     private void OnShowAdBtn() => btnAds[0].SetActive(true);
 
+    /// <summary>Asks without making the guide manager, whose making would start the tutorial early.</summary>
+    private static bool IsGuideRunning => GuideManager.HasInstance() && GuideManager.GetInstance().IsRunning;
+
     private void HintWhenIdle()
     {
-        // Not before the views are in: asking for the guide manager would start the tutorial early.
-        if (UIUtil.IsMapReady && GuideManager.HasInstance() && !GuideManager.GetInstance().IsRunning
+        // Not before the views are in, nor before the guide manager is.
+        if (UIUtil.IsMapReady && GuideManager.HasInstance() && !IsGuideRunning
             && Time.Now - _preTouchTime > IdleSeconds && MapTasks.Count > 0)
         {
             fingerTaskTips.SetActive(true);
+        }
+    }
+
+    /// <summary>A guide that starts while the player is idle brings a finger of its own, and one finger is enough.</summary>
+    private void HideHintDuringGuides()
+    {
+        if (fingerTaskTips.ActiveSelf && IsGuideRunning)
+        {
+            fingerTaskTips.SetActive(false);
         }
     }
 

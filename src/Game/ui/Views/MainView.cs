@@ -52,6 +52,7 @@ public sealed partial class MainView : UIViewBase
         InitBadges();
         InitTimedControls();
         InitSettlement();
+        InitUnderDrawer();
 
         static (UIRect, Vector2, Vector2) Rushing(UIRect group, Vector2 side) => (group, group.AnchoredPosition, side);
     }
@@ -97,6 +98,8 @@ public sealed partial class MainView : UIViewBase
         base.OnUpdate();
         praiseText.SetNumber(MapSaveData.instance.CurMap.evaluationValue);
         UpdateMapTips();
+        HideHintDuringGuides();
+        MakeWayForDrawers();
     }
 
     public override void ResetUI()

@@ -37,6 +37,8 @@ internal static class CollectionStops
         Open(tour, "btnTalent", () => TalentSaveData.instance.Data.TalentDict[1] = 2);
         Shoot(tour, "TalentGroup_2/Talent", $"{UIConst.Popup_Talent}-panel");
         tour.Driver.Press(new Vector2(10, 10));
+        Shoot(tour, "TalentGroup_1/Talent", $"{UIConst.Popup_Talent}-panel-below");
+        tour.Driver.Press(new Vector2(10, 10));
         tour.Driver.Send(PointerAction.Wheel, Screen.Size / 2, wheel: -30);
         tour.Driver.Run(1);
         tour.Shoot($"{UIConst.Popup_Talent}-bottom");

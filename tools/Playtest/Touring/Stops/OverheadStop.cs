@@ -46,6 +46,14 @@ internal static class OverheadStop
             show(role.ObjUICtrl);
         }
 
+        // A team that bunches at one prop earns at once.
+        foreach (int i in Enumerable.Range(0, 4))
+        {
+            Role member = Extra.At(new Vector3(10 + (i % 2 * 0.3f), 0, -7 + (i / 2 * 0.3f)));
+            Resources.Require<Template>(models[i]).Instantiate(member.Object);
+            member.ObjUICtrl.PlayTextCtrl("+2", default);
+        }
+
         tour.Driver.Run(0.55);
         tour.Shoot();
     }

@@ -25,6 +25,10 @@ internal static class ViewStops
         view.DebugBtn_GO.SetActive(true);
         driver.Step();
         tour.Shoot($"{UIConst.View_Main}-busy");
+
+        TaskUtils.OpenLvUpDraw(RoomID.BingFang, 1);
+        driver.Run(1);
+        tour.Shoot($"{UIConst.View_Main}-under-drawer");
     }
 
     [TourStop(UIConst.View_Top)]

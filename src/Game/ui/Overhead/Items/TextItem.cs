@@ -7,6 +7,10 @@ public sealed class TextItem : ObjUIItemBase
     private const float StepSeconds = 0.5f;
     private const float OutlineShare = 0.25f;
 
+    // Two figures closer than this across and up are read as one, so the later one stands a line higher.
+    private const float Across = 80;
+    private const float LineUp = 44;
+
     private TextLabel m_Text = null!;
     private Tween? m_TextAni;
 
@@ -19,6 +23,7 @@ public sealed class TextItem : ObjUIItemBase
         m_Text.Color = color;
         m_Text.OutlineColor = color.Shade(OutlineShare).WithAlpha(color.A * OutlineShare);
         ShowAt(Panel.EmojiOffset);
+        StandClearOfOthers();
         m_TextAni = new Sequence()
             .Append(m_Text.Rect.SlideYTo(Rise, StepSeconds))
             .Append(m_Text.FadeTo(0, StepSeconds))
@@ -35,6 +40,27 @@ public sealed class TextItem : ObjUIItemBase
     }
 
     protected override void Wire() => m_Text = Child<TextLabel>("Value");
+
+    /// <summary>
+    /// Raises the figure above those that show at the same place, such as a team's at one prop, so that each can be read.
+    /// </summary>
+    private void StandClearOfOthers()
+    {
+        List<Vector2> others =
+            [.. Panel.Showing(ObjUIName.Text).Where(item => item != this).Select(item => item.GetRectTransform().AnchoredPosition)];
+        Vector2 at = mRectTransform.AnchoredPosition;
+
+        // Each step is higher than the one before, so the climb ends.
+        for (int i = others.FindIndex(IsInTheWay); i >= 0; i = others.FindIndex(IsInTheWay))
+        {
+            at.Y = others[i].Y + LineUp;
+        }
+
+        mOffset += at - mRectTransform.AnchoredPosition;
+        Place();
+
+        bool IsInTheWay(Vector2 other) => MathF.Abs(other.X - at.X) < Across && MathF.Abs(other.Y - at.Y) < LineUp;
+    }
 
     private void MakeWayForNext()
     {
