@@ -45,10 +45,10 @@ internal static class LevelCurves
         PropRole.DressingTable => new(Cost: 0.6f, Seconds: 6),
         PropRole.CleaningCart => new(Cost: 0.8f, Seconds: 4),
         PropRole.StaffFitting => new(Cost: 0.5f, Seconds: -0.2f),
-        PropRole.ScarerPost => new(Cost: 1.5f, Income: 8, Scare: 7),
+        PropRole.ScarerPost => new(Cost: 1.5f, Income: 8, Scare: 3.5f),
         PropRole.Scare => new(Income: 5, Scare: 8, Seconds: 1f),
         PropRole.Puzzle => new(Income: 5, Mood: 4, Seconds: 1.8f),
-        PropRole.Atmosphere => new(Income: 5, Scare: 2.2f),
+        PropRole.Atmosphere => new(Income: 5, Scare: 2.64f),
         _ => throw new ArgumentOutOfRangeException(nameof(role)),
     };
 }

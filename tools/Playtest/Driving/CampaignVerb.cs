@@ -29,6 +29,11 @@ internal static class CampaignVerb
 
         driver.BootNewcomer();
         var player = new Player(driver);
+
+        // What the visitors made of each park; what the watch finds wrong is the soak's business.
+        var watch = new ParkWatch([]);
+        var parks = new Dictionary<MapID, int[]>();
+        (MapID Map, int[] From) park = (Global.CurMapID, Tally());
         var minutes = new Dictionary<string, double>();
         List<string> unreached = report.Faults("unreached");
         double nextReport = MinutesBetweenReports * 60;
@@ -37,6 +42,11 @@ internal static class CampaignVerb
         {
             player.Play();
             NoteMilestones();
+            if (Global.CurMapID != park.Map)
+            {
+                CloseTally();
+                park = (Global.CurMapID, Tally());
+            }
             if (Time.Now <= WaitsCountFor)
             {
                 firstHourWait = player.LongestWait;
@@ -55,6 +65,15 @@ internal static class CampaignVerb
             unreached.Add($"after {hours} h: map {(int)Global.CurMapID} at {Player.Map.starNum} stars and grade {Player.Map.CurGameAreaGrade}");
         }
 
+        CloseTally();
+        report["visitors"] = parks.ToDictionary(entry => $"map{(int)entry.Key}", entry => new Dictionary<string, int>
+        {
+            ["customers"] = entry.Value[0],
+            ["angry"] = entry.Value[1],
+            ["fainted"] = entry.Value[2],
+            ["good"] = entry.Value[3],
+            ["bad"] = entry.Value[4],
+        });
         report["minutes"] = minutes.OrderBy(mark => mark.Value)
             .ToDictionary(mark => mark.Key, mark => Math.Round(mark.Value / 60, 1));
         report["longest_wait_min"] = Math.Round(firstHourWait / 60, 1);
@@ -107,6 +126,14 @@ internal static class CampaignVerb
         }
 
         void Note(string milestone) => minutes.TryAdd(milestone, Time.Now);
+
+        int[] Tally() => [watch.Customers, watch.Angry, watch.Fainted, watch.Good, watch.Bad];
+
+        void CloseTally()
+        {
+            int[] sums = parks.GetValueOrDefault(park.Map, new int[5]);
+            parks[park.Map] = [.. Tally().Select((now, i) => sums[i] + now - park.From[i])];
+        }
     }
 
     private static int TasksLeft(MapID map) =>

@@ -55,11 +55,21 @@ internal static class SoakVerb
         report["teams_finished"] = watch.TeamsFinished;
         report["longest_state_s"] =
             watch.LongestStates.ToDictionary(state => state.Key.ToString(), state => Math.Round(state.Value, 1));
+        report["mean_state_s"] = watch.StateTotals.ToDictionary(state => state.Key.ToString(),
+            state => Math.Round(state.Value.Seconds / state.Value.Times, 1));
+        report["waiting_at_preparing"] = Quantiles(watch.WaitingAtPreparing);
+        report["team_stage_s"] = watch.TeamStages.ToDictionary(stage => stage.Key,
+            stage => Math.Round(stage.Value.Seconds / stage.Value.Times, 1));
+        report["player_seconds"] = watch.PlayerSeconds;
         report["customers"] = watch.Customers;
         report["angry"] = watch.Angry;
         report["fainted"] = watch.Fainted;
         report["good"] = watch.Good;
         report["bad"] = watch.Bad;
+        report["angry_by"] = watch.AngryBy;
+        report["angry_in"] = watch.AngryIn;
+        report["wait_before_game_s"] = Quantiles(watch.WaitsBeforeGame.Select(wait => (double)wait));
+        report["paid_after_s"] = Quantiles(watch.PaidAfter);
         report["stuck_rescues"] = Role.StuckRescues;
         report["heap_mb"] = new[]
         {
@@ -67,6 +77,14 @@ internal static class SoakVerb
         };
         driver.RunUntil(() => !LoadingManager.instance.IsLoading);
         report["state_hash"] = StateHash();
+    }
+
+    /// <summary>The median, the 90th percentile and the largest, with how many there were.</summary>
+    private static Dictionary<string, double> Quantiles(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        double At(double share) => sorted.Length == 0 ? 0 : Math.Round(sorted[(int)Math.Min(sorted.Length - 1, share * sorted.Length)], 1);
+        return new() { ["n"] = sorted.Length, ["median"] = At(0.5), ["p90"] = At(0.9), ["max"] = At(1) };
     }
 
     /// <summary>Covers the money, where everybody stands, and how far the random source has come.</summary>
