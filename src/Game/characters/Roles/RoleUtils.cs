@@ -46,7 +46,9 @@ public static class RoleUtils
     public static void SelectAllPlayCustomer(int roleNum)
     {
         MapData map = MapSaveData.instance.CurMap;
+        List<Customer> notSetOff = SelectedCustomerList.FindAll(IsYetToSetOff);
         SelectedCustomerList.Clear();
+        ReturnToPools(notSetOff);
         if (!map.IsRandomTeamConfig)
         {
             foreach (CustomerType wanted in map.TeamConfig.Take(roleNum))
@@ -69,6 +71,30 @@ public static class RoleUtils
         for (int missing = Math.Min(length - start, PayedCustomerList.Count); missing > 0; missing--)
         {
             Select(PayedCustomerList[0]);
+        }
+    }
+
+    /// <summary>
+    /// Chosen for the last team, but not yet on the way to the line: once the choice is cleared, such a customer would be
+    /// neither paid nor chosen, and would wander until its patience ran out.
+    /// </summary>
+    private static bool IsYetToSetOff(Customer customer) =>
+        !customer.IsInGameArea && !customer.IsCompletePlaying
+        && RoomUtils.GetBehaviorTypeByRoomId(customer.TargetRoomId) != RoomUtils.BehaviorType.GhostRoomQueue;
+
+    /// <summary>Puts chosen customers back at the head of the pools, since they paid before anybody still waiting there.</summary>
+    private static void ReturnToPools(List<Customer> customers)
+    {
+        foreach (Customer customer in Enumerable.Reverse(customers))
+        {
+            PayedCustomerDict.TryAdd(customer.CustomerType, []);
+            PayedCustomerDict[customer.CustomerType].Insert(0, customer);
+            PayedCustomerList.Insert(0, customer);
+        }
+
+        if (customers.Count > 0)
+        {
+            EventManager.OnUpdatePayedCustomerCount.BroadCastEvent();
         }
     }
 
