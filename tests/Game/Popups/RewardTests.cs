@@ -98,6 +98,32 @@ public class RewardTests
         Assert.Equal((2, 100f, false), (payments.Count, TimerSaveData.instance.CurMap.SpeedUpTime.Data, Shows(UIConst.Popup_Advertise)));
     });
 
+    [Fact]
+    public void SpeedUpRunningOutLeavesAnOpenOfferAndItsReward() => Fresh.Run(() =>
+    {
+        var game = new HostedGame();
+        List<float> payments = WatchPayments();
+        TimerSaveData.instance.CurMap.SpeedUpTime.Data = 5;
+        game.Press("btnSpeedUp");
+        Assert.True(Global.IsUsingSpeedUp);
+        UIManager.GetInstance().ShowUI(UIConst.Popup_Advertise, AdType.MainView_Right2_AddMoney);
+        game.Driver.Run(0.5);
+        string shown = TextAt($"{UIConst.Popup_Advertise}/Money/Text");
+        game.Driver.Run(2);
+        Assert.False(Global.IsUsingSpeedUp);
+        Assert.Equal(shown, TextAt($"{UIConst.Popup_Advertise}/Money/Text"));
+
+        game.DoubleClick("btnUse");
+        game.Driver.Run(3);
+        Assert.Equal(shown, $"x{Assert.Single(payments)}");
+
+        // With no offer open, the refill is offered as before.
+        TimerSaveData.instance.CurMap.SpeedUpTime.Data = 0.3f;
+        game.Press("btnSpeedUp");
+        game.Driver.Run(1);
+        Assert.NotNull(Driver.Find($"{UIConst.Popup_Advertise}/btnDiamond"));
+    });
+
     [Theory]
     [InlineData("collect", 3, 75)]
     [InlineData("video", 0, 120)]
