@@ -61,6 +61,9 @@ public class RewardTests
         Assert.InRange(DoubledSeconds, 5399, 5400);
         game.Driver.Run(3);
         Assert.Equal((21, before + 350, 0), (Counters.DoubleEarnAdCount, Diamonds, Counters.TotalAdCount));
+        Assert.Equal(
+            "Videos left today: <color=#22D014>0</color>",
+            Driver.Find(UIConst.Popup_DoubleIncome)!.Object.Require<DoubleIncome>().viewsRemaining.Text);
 
         UIManager.GetInstance().HideUI(UIConst.View_Main);
         game.Driver.Run(1);
