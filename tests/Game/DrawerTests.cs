@@ -178,8 +178,17 @@ public class DrawerTests
 
         Press(driver, "cell_1/btnRecruitAll", "Tab_1", "btnFillPosts");
         Assert.Equal((posts, 5), (Roster.GetBusyWorker().Count, Roster.GetIdleWorker().Count));
+        string Tip() => UIManager.GetInstance().InShow(UIConst.Popup_Tips)
+            ? UIManager.GetInstance().GetView(UIConst.Popup_Tips)!.Object.Require<UIPopup_Tips>().txtTips.Text
+            : "";
+        Assert.Equal("", Tip());
+        Press(driver, "btnFillPosts");
+        Assert.Equal("Every post has somebody already.", Tip());
         Press(driver, "btnDismissIdle");
         Assert.Equal(posts, Roster.EmployeeDict.Count);
+        driver.Run(3);
+        Press(driver, "btnFillPosts");
+        Assert.Equal("Nobody is idle.", Tip());
     });
 
     [Fact]

@@ -68,6 +68,26 @@ public class ProgressPopupTests
     });
 
     [Fact]
+    public void ADoubleClickClaimsOneAchievement() => Fresh.Run(() =>
+    {
+        Driver driver = Open([]);
+        TaskSaveData.SaveData record = TaskSaveData.instance.Data;
+        record.achievements.ForEach(saved => saved.value = saved.id is 1 or 2 ? int.MaxValue : 0);
+        TaskPopup_achievement tab = Show<TaskPopup>(driver, UIConst.Popup_Task).achievement;
+        AchievementItemCell first = tab.scrollView.Object.GetAllInChildren<AchievementItemCell>().MinBy(cell => cell.Index)!;
+        Vector2 claim = first.getButton.Rect.ScreenRect.Center;
+        driver.Press(claim);
+        driver.Run(0.1);
+        driver.Press(claim);
+        driver.Run(1);
+        Assert.Equal([1], record.achievementCompletedIds);
+
+        driver.Press(claim);
+        driver.Run(1);
+        Assert.Equal([1, 2], record.achievementCompletedIds);
+    });
+
+    [Fact]
     public void ABuildingTaskLeadsFromItsLowestPropToTheNextUntilItIsDone() => Fresh.Run(() =>
     {
         Driver driver = Open([(TaskType.LvUpItem, $"101,{(int)ItemID.SYT}|{(int)ItemID.SNG},3,2")]);

@@ -35,7 +35,7 @@ internal static class LocalStore
             }
         }
 
-        HostSheets.TellRestored(ShopSaveData.instance.GetOwnedShopItems().Count - ownedBefore);
+        HostSheets.TellRestored(ShopSaveData.instance.GetOwnedShopItems().Count - ownedBefore, Owned.Length);
     }
 
     private static ShopItem OfferOf(int index) => ShopDataManager.instance.GetShopItemById(index + 1);

@@ -61,6 +61,9 @@ public class RewardTests
         Assert.InRange(DoubledSeconds, 5399, 5400);
         game.Driver.Run(3);
         Assert.Equal((21, before + 350, 0), (Counters.DoubleEarnAdCount, Diamonds, Counters.TotalAdCount));
+        Assert.Equal(
+            "Videos left today: <color=#22D014>0</color>",
+            Driver.Find(UIConst.Popup_DoubleIncome)!.Object.Require<DoubleIncome>().viewsRemaining.Text);
 
         UIManager.GetInstance().HideUI(UIConst.View_Main);
         game.Driver.Run(1);
@@ -96,6 +99,32 @@ public class RewardTests
         Offer(AdType.MainViewAddSpeedUpTime);
         game.WatchVideo("btnDiamond");
         Assert.Equal((2, 100f, false), (payments.Count, TimerSaveData.instance.CurMap.SpeedUpTime.Data, Shows(UIConst.Popup_Advertise)));
+    });
+
+    [Fact]
+    public void SpeedUpRunningOutLeavesAnOpenOfferAndItsReward() => Fresh.Run(() =>
+    {
+        var game = new HostedGame();
+        List<float> payments = WatchPayments();
+        TimerSaveData.instance.CurMap.SpeedUpTime.Data = 5;
+        game.Press("btnSpeedUp");
+        Assert.True(Global.IsUsingSpeedUp);
+        UIManager.GetInstance().ShowUI(UIConst.Popup_Advertise, AdType.MainView_Right2_AddMoney);
+        game.Driver.Run(0.5);
+        string shown = TextAt($"{UIConst.Popup_Advertise}/Money/Text");
+        game.Driver.Run(2);
+        Assert.False(Global.IsUsingSpeedUp);
+        Assert.Equal(shown, TextAt($"{UIConst.Popup_Advertise}/Money/Text"));
+
+        game.DoubleClick("btnUse");
+        game.Driver.Run(3);
+        Assert.Equal(shown, $"x{Assert.Single(payments)}");
+
+        // With no offer open, the refill is offered as before.
+        TimerSaveData.instance.CurMap.SpeedUpTime.Data = 0.3f;
+        game.Press("btnSpeedUp");
+        game.Driver.Run(1);
+        Assert.NotNull(Driver.Find($"{UIConst.Popup_Advertise}/btnDiamond"));
     });
 
     [Theory]

@@ -55,6 +55,7 @@ public class ShopTests
             float diamonds = Diamonds;
             game.Press("Shop/btnClose", "btnSetting", "btnRestore");
             Assert.Equal(diamonds, Diamonds);
+            Assert.Equal("Everything you have bought is already in your game.", TextAt("NoticeSheet/Notice"));
         });
         Fresh.Run(() =>
         {

@@ -63,12 +63,23 @@ public class CollectionPopupTests
     {
         Driver driver = Open("btnTalent", 70);
         Dictionary<int, int> levels = TalentSaveData.instance.Data.TalentDict;
+        void AssertChosenLooksLocked(bool isLocked)
+        {
+            PressAndWait(driver, "TalentGroup_2/Talent");
+            Assert.Equal(
+                (isLocked, isLocked, isLocked),
+                (Driver.Find("targetIcon/Image")!.Object.Require<ImageBox>().Grey, Driver.Find("targetIcon/lock") is not null,
+                    Driver.Find("panel/Icon")!.Object.Require<ImageBox>().Grey));
+            driver.Press(Vector2.One);
+        }
 
+        AssertChosenLooksLocked(true);
         BuyTwice("TalentGroup_2/Talent");
         Assert.Equal((0, 70), (levels[2], Diamonds));
 
         PressAndWait(driver, "TalentGroup_1/Talent", "LvUpBtn");
         driver.Press(Vector2.One);
+        AssertChosenLooksLocked(false);
         BuyTwice("TalentGroup_2/Talent");
         Assert.Equal((1, 1, 40), (levels[1], levels[2], Diamonds));
 

@@ -45,7 +45,8 @@ public static class TalentScreen
         return overlay.With(
             Box().Named("Dismiss").On(Skin.Dim, 0).Fill(-2).Pressable(() => overlay.SetActive(false), feedback: false),
             Box(Box(Icon(Skin.ArrowRight, 56).Tint(Skin.Gold).Turned(-90)).Sized(56, 34).At(Anchor.Top)).Named("directiveImg").Sized(56, 56),
-            Box(Icon((Sprite?)null, CardArt.TalentSize).Named("Image")).Named("targetIcon").Sized(CardArt.TalentSize, CardArt.TalentSize),
+            Box(Icon((Sprite?)null, CardArt.TalentSize).Named("Image"), Icon("locked", 52).Named("lock").At(Anchor.BottomRight, 4, -2))
+                .Named("targetIcon").Sized(CardArt.TalentSize, CardArt.TalentSize),
             panel);
     }
 }

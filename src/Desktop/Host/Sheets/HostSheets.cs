@@ -60,15 +60,19 @@ internal static class HostSheets
 
     public static void Thank(string key) => Tell("host_thanks", "red-heart", TextManager.instance.GetText(key));
 
-    public static void TellRestored(int count) => Tell(
+    /// <param name="count">The products that this save gained.</param>
+    /// <param name="bought">The lasting products bought on this computer, which this save may have had already.</param>
+    public static void TellRestored(int count, int bought) => Tell(
         "store_title",
         "shopping-bags",
-        TextManager.instance.GetTextFormat(count == 0 ? "store_nothing_restored" : "store_restored", count));
+        TextManager.instance.GetTextFormat(
+            count > 0 ? "store_restored" : bought > 0 ? "store_all_in_place" : "store_nothing_restored",
+            count));
 
     private static void Tell(string title, string emoji, string text) => Overlay.Show("NoticeSheet", close => Sheet(
         title,
         Icon(emoji, 110),
-        Label(text, Skin.Body, Quiet).Wrapping(),
+        Label(text, Skin.Body, Quiet).Wrapping().Named("Notice"),
         Button("host_ok", Look.Tile, close).Named("btnOk")));
 
     private static void Ask(string name, string title, string yes, Func<UIRect[]> content, Action agree, Action? refuse = null)

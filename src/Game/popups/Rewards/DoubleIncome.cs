@@ -58,7 +58,7 @@ public sealed class DoubleIncome : UIPopupBase
     {
         int count = Counters.DoubleEarnAdCount;
         int remaining = Math.Max(0, OneDayTotalTimes - count);
-        viewsRemaining.Text = $"{TextManager.instance.GetText("当日剩余观看次数")}：<color=#22D014>{remaining}</color>";
+        viewsRemaining.Text = TextManager.instance.GetTextFormat("当日剩余观看次数", $"<color=#22D014>{remaining}</color>");
         AdButton.Interactable = remaining > 0;
         LightMarks(count % RewardNeedTimes);
     }

@@ -107,6 +107,10 @@ public sealed class RecruitPopup : UIPopupBase
         ];
         _oneKeyArrangeCount = posts.Count;
         posts.ForEach(post => Roster.AssignWork(post.Piece, post.Point));
+        if (posts.Count == 0)
+        {
+            UIManager.GetInstance().ShowUI(UIConst.Popup_Tips, Roster.GetIdleWorker().Count == 0 ? "staff_none_idle" : "staff_no_empty_post");
+        }
     }
 
     private void UpdateDiamond_Btn()

@@ -47,5 +47,5 @@ public sealed class RecruitPopup_recruit
     });
 
     private void ShowCountdown(IEventBase? change) => RefreshTime.Text =
-        $"{TextManager.instance.GetText("下次刷新时间")}：<color=#F9AC10>{TimeUtil.TimeFormat(_countdown!.Data, true)}</color>";
+        TextManager.instance.GetTextFormat("下次刷新时间", $"<color=#F9AC10>{TimeUtil.TimeFormat(_countdown!.Data, true)}</color>");
 }

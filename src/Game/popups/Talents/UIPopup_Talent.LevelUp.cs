@@ -22,7 +22,6 @@ public partial class UIPopup_Talent
 
         UIRect icon = talentLvPanel.Child<UIRect>("targetIcon");
         icon.AnchoredPosition = at;
-        icon.Child<ImageBox>("Image").Sprite = tile.Image.Sprite;
 
         float up = onScreen.Y / Screen.Height >= UpperPart ? -1 : 1;
         UIRect pointer = talentLvPanel.Child<UIRect>("directiveImg");
@@ -49,7 +48,11 @@ public partial class UIPopup_Talent
         List<TalentJsonStruct> prerequisites = Prerequisites(talent);
         SceneObject panel = talentLvPanel.Child("panel");
 
-        panel.Child<ImageBox>("Icon").Sprite = _talentItems[id].Image.Sprite;
+        // The tile is drawn again above the backdrop, and the panel's icon with it: both look as the tile does.
+        PushButton tile = _talentItems[id];
+        DrawAsTile(tile, talentLvPanel.Child<ImageBox>("targetIcon/Image"));
+        DrawAsTile(tile, panel.Child<ImageBox>("Icon"));
+        talentLvPanel.Child("targetIcon/lock").SetActive(tile.Child("lock").ActiveSelf);
         panel.Child<TextLabel>("Icon/Image/Text").Text = LevelText(id);
         panel.Child<TextLabel>("Name").SetTextKey(talent.name);
         panel.Child<TextLabel>("diamondBg/Text").Text = isAtTop ? "0" : Global.serializeNumber(Price(talent), 0);
@@ -62,6 +65,9 @@ public partial class UIPopup_Talent
         button.Clicked = () => LevelUp(talent);
         button.Interactable = CanAfford(talent) && prerequisites.All(needed => Levels[needed.id] >= LevelNeeded(needed, level + 1));
     }
+
+    private static void DrawAsTile(PushButton tile, ImageBox image) =>
+        (image.Sprite, image.Grey, image.Color) = (tile.Image.Sprite, tile.Image.Grey, tile.Image.Color);
 
     private static int Price(TalentJsonStruct talent) => talent.cost + (talent.costAdd * Levels[talent.id]);
 

@@ -29,16 +29,10 @@ public sealed class AchievementItemCell : ListCell<AchievementItemData, Achievem
 
         getButton.Label.SetTextKey(TaskPopup_achievement.IsClaimed(itemData.id) ? "已领取" : "领取");
         getButton.Interactable = TaskPopup_achievement.CanClaim(itemData.id);
-        getButton.Clicked = () => Claim(achievement);
+        getButton.Clicked = () => Context.AchievementUI.Claim(achievement);
         if (getButton.Interactable)
         {
             Context.AchievementUI.imgAchieveTips.SetActive(true);
         }
-    }
-
-    private void Claim(BaseTask achievement)
-    {
-        TaskPopup_achievement.Service.GetAward(achievement);
-        Context.AchievementUI.UpdateUI();
     }
 }

@@ -6,6 +6,12 @@ public sealed class TaskPopup_achievement
     // The list needs a layout of its page before it knows how many cells fit.
     private const float FillDelay = 0.05f;
 
+    /// <summary>
+    /// Two presses within this many seconds are a double click. The list re-sorts after a claim, so the second press
+    /// would land on the claim of another row.
+    /// </summary>
+    private const float DoubleClickSeconds = 0.5f;
+
     public ProgressBar totalProgressor = null!;
     public TextLabel completeText = null!;
     public AchievementScrollView scrollView = null!;
@@ -16,6 +22,8 @@ public sealed class TaskPopup_achievement
     public static ITaskService Service => TaskLocator.GetService(TaskLocator.SERVICE_ACHIEVEMENT);
 
     private static TaskSaveData.SaveData Record => TaskSaveData.instance.Data;
+
+    private double _lastClaimMoment = double.NegativeInfinity;
 
     public static bool IsClaimed(int id) => Record.achievementCompletedIds.Contains(id);
 
@@ -31,6 +39,19 @@ public sealed class TaskPopup_achievement
                 scrollView.JumpTo(0, AchievementScrollView.Alignment.Middle);
             });
         }
+    }
+
+    /// <summary>Claims the achievement and re-sorts the list, unless this press is the second half of a double click.</summary>
+    public void Claim(BaseTask achievement)
+    {
+        if (Time.RealNow - _lastClaimMoment < DoubleClickSeconds)
+        {
+            return;
+        }
+
+        _lastClaimMoment = Time.RealNow;
+        Service.GetAward(achievement);
+        UpdateUI();
     }
 
     public void ShowTipsIfClaimable()

@@ -122,7 +122,13 @@ public sealed partial class MainView
         if (left.Data == 0)
         {
             EndUseSpeedUp();
-            OfferVideo(AdType.MainViewAddSpeedUpTime);
+
+            // The offer popup serves one offer at a time: one the player has opened keeps its reward, and the speed-up
+            // button offers the refill again.
+            if (!UIManager.GetInstance().InShow(UIConst.Popup_Advertise))
+            {
+                OfferVideo(AdType.MainViewAddSpeedUpTime);
+            }
         }
     }
 
