@@ -37,6 +37,23 @@ public class OverheadTests
     });
 
     [Fact]
+    public void AFigureClimbsClearOfThoseInItsWayAndStops()
+    {
+        // One just under a power of two below: a line up from it rounds back to where the climb stood.
+        float justAbove980 = BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(980f) + 1);
+        (Vector2 At, Vector2[] Others, float Y)[] cases =
+        [
+            (new(0, 0), [new(10, 0), new(-10, 40), new(0, 300)], 84),
+            (new(0, 0), [new(200, 0)], 0),
+            (new(0, 1024), [new(0, justAbove980)], 1024),
+        ];
+        foreach ((Vector2 at, Vector2[] others, float y) in cases)
+        {
+            Assert.Equal(y, TextItem.ClearOf(at, others).Y, 3);
+        }
+    }
+
+    [Fact]
     public void AnItemReusedInTheFrameOfItsClearingLivesItsWholeTime() => Fresh.Run(() =>
     {
         Role first = Start();

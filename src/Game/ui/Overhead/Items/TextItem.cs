@@ -46,20 +46,30 @@ public sealed class TextItem : ObjUIItemBase
     /// </summary>
     private void StandClearOfOthers()
     {
-        List<Vector2> others =
-            [.. Panel.Showing(ObjUIName.Text).Where(item => item != this).Select(item => item.GetRectTransform().AnchoredPosition)];
-        Vector2 at = mRectTransform.AnchoredPosition;
+        Vector2 from = mRectTransform.AnchoredPosition;
+        mOffset += ClearOf(from, Panel.Showing(ObjUIName.Text).Where(item => item != this)
+            .Select(item => item.GetRectTransform().AnchoredPosition)) - from;
+        Place();
+    }
 
-        // Each step is higher than the one before, so the climb ends.
-        for (int i = others.FindIndex(IsInTheWay); i >= 0; i = others.FindIndex(IsInTheWay))
+    /// <summary>
+    /// Where a figure at <paramref name="at"/> stands clear of the <paramref name="others"/>: as far up as it must climb.
+    /// </summary>
+    /// <remarks>
+    /// The climb goes from the lowest up, so a figure that it has passed is never in the way again. Climbing to whichever is
+    /// in the way until none is could go on for ever: a step above one just below can round to no step at all.
+    /// </remarks>
+    public static Vector2 ClearOf(Vector2 at, IEnumerable<Vector2> others)
+    {
+        foreach (Vector2 other in others.OrderBy(other => other.Y))
         {
-            at.Y = others[i].Y + LineUp;
+            if (MathF.Abs(other.X - at.X) < Across && MathF.Abs(other.Y - at.Y) < LineUp)
+            {
+                at.Y = other.Y + LineUp;
+            }
         }
 
-        mOffset += at - mRectTransform.AnchoredPosition;
-        Place();
-
-        bool IsInTheWay(Vector2 other) => MathF.Abs(other.X - at.X) < Across && MathF.Abs(other.Y - at.Y) < LineUp;
+        return at;
     }
 
     private void MakeWayForNext()
