@@ -81,18 +81,18 @@ public class CustomerTests
     });
 
     [Fact]
-    public void AChosenPlayerWhoHasNotSetOffIsChosenAgainForTheNextTeam() => Fresh.Run(() =>
+    public void AChosenPlayerWhoIsNotInTheTeamYetIsChosenAgainForTheNextTeam() => Fresh.Run(() =>
     {
         Open();
         Customer[] payers = [Puppet(101), Puppet(201), Puppet(102), Puppet(301)];
         Array.ForEach(payers, RoleUtils.AddPayedCustomer);
         MapSaveData.instance.CurMap.IsRandomTeamConfig = true;
         RoleUtils.SelectAllPlayCustomer(3);
-        payers[0].TargetRoomId = RoomUtils.GetRoomByBehaviorType(RoomUtils.BehaviorType.GhostRoomQueue)!.Id;
+        payers[0].IsCompletePlaying = true;
 
         RoleUtils.SelectAllPlayCustomer(2);
 
-        // The first is on its way to the line and joins the team there; the other two paid before the last one.
+        // The first has played; the other two paid before the last one.
         Assert.Equal([payers[1], payers[2]], RoleUtils.SelectedCustomerList);
         Assert.Equal([payers[3]], RoleUtils.PayedCustomerList);
         Assert.Equal([payers[3]], RoleUtils.PayedCustomerDict[payers[3].CustomerType]);

@@ -46,9 +46,9 @@ public static class RoleUtils
     public static void SelectAllPlayCustomer(int roleNum)
     {
         MapData map = MapSaveData.instance.CurMap;
-        List<Customer> notSetOff = SelectedCustomerList.FindAll(IsYetToSetOff);
+        List<Customer> notInTeam = SelectedCustomerList.FindAll(IsYetToPlay);
         SelectedCustomerList.Clear();
-        ReturnToPools(notSetOff);
+        ReturnToPools(notInTeam);
         if (!map.IsRandomTeamConfig)
         {
             foreach (CustomerType wanted in map.TeamConfig.Take(roleNum))
@@ -75,12 +75,11 @@ public static class RoleUtils
     }
 
     /// <summary>
-    /// Chosen for the last team, but not yet on the way to the line: once the choice is cleared, such a customer would be
-    /// neither paid nor chosen, and would wander until its patience ran out.
+    /// Chosen for the last team but not in it. Walking to the line holds only while the customer is chosen and the line is
+    /// open, so once the choice is cleared such a customer would be neither paid nor chosen, and would wander until its
+    /// patience ran out.
     /// </summary>
-    private static bool IsYetToSetOff(Customer customer) =>
-        !customer.IsInGameArea && !customer.IsCompletePlaying
-        && RoomUtils.GetBehaviorTypeByRoomId(customer.TargetRoomId) != RoomUtils.BehaviorType.GhostRoomQueue;
+    private static bool IsYetToPlay(Customer customer) => !customer.IsInGameArea && !customer.IsCompletePlaying;
 
     /// <summary>Puts chosen customers back at the head of the pools, since they paid before anybody still waiting there.</summary>
     private static void ReturnToPools(List<Customer> customers)
