@@ -25,10 +25,12 @@ public sealed class GameStateShow
     /// <summary>Scare, puzzle and atmosphere.</summary>
     private readonly Figure[] _figures;
     private int? _shownSeconds;
+    private bool _isLeaving;
 
     public GameStateShow(SceneObject parent, GameState value)
     {
         int slot = s_idx++ % s_banners.Length;
+        GameStateShow? leaving = s_banners[(slot + 1) % s_banners.Length];
         s_banners[slot]?.StopListening();
         SceneObject? used = s_banners[slot]?.m_RectTransform.Object;
         SceneObject banner = used.IsAlive() ? used : Resources.Require<Template>(TemplatePath).Instantiate(parent);
@@ -50,7 +52,8 @@ public sealed class GameStateShow
         _figures = [.. scores.Select((score, i) => new Figure(banner.Child($"ImgBg/ImgBg_{i}"), score, isGaming))];
 
         m_InitPos = Config.GAMESTATE_POS - new Vector2(m_RectTransform.Width, 0);
-        Slide(m_InitPos, Config.GAMESTATE_POS);
+        // The banner comes in once the last one has gone, so that the two never lie over each other.
+        Slide(m_InitPos, Config.GAMESTATE_POS).WithDelay(leaving?.SecondsToLeave() ?? 0);
         UpdateGameAreaItemsLv();
         EventManager.OnUpdateGameAreaItemsLv.AddEventHandler(UpdateGameAreaItemsLv);
     }
@@ -79,7 +82,20 @@ public sealed class GameStateShow
     public void Hide()
     {
         StopListening();
+        _isLeaving = true;
         Slide(m_RectTransform.AnchoredPosition, m_InitPos).OnComplete(() => m_RectTransform.SetActive(false));
+    }
+
+    /// <summary>How long this banner still takes to slide out; 0 once it is gone or when it is not leaving.</summary>
+    private float SecondsToLeave()
+    {
+        if (!_isLeaving || !m_RectTransform.Object.IsAlive() || !m_RectTransform.Object.ActiveSelf)
+        {
+            return 0;
+        }
+
+        float way = Config.GAMESTATE_POS.X - m_InitPos.X;
+        return way > 0 ? SlideSeconds * Math.Clamp((m_RectTransform.AnchoredPosition.X - m_InitPos.X) / way, 0, 1) : 0;
     }
 
     /// <summary>Shows the level sums, and records their total in the map's save.</summary>

@@ -34,7 +34,7 @@ internal static class TutorialStop
         {
             // The first guides come while the cycle turns from state to state, and a banner caught in its slide lies half
             // outside the window.
-            driver.RunUntil(AreBannersAtRest, withinSeconds: 2);
+            driver.RunUntil(AreBannersAtRest, withinSeconds: 3);
             tour.Shoot($"{UIConst.Panel_Guide}-{++pictures:00}-guide{saved.guideStepId}");
         }
     }
