@@ -89,13 +89,16 @@ public sealed class ParkWindow : Surface
         _frameStart = now;
         World.Step(seconds);
         FollowSleepSetting();
+        if (Sdl.IsHidden(Window.Handle))
+        {
+            DrawUnseen();
+        }
     }
 
     protected override void Draw(Xna.GameTime gameTime)
     {
         _awaitsDrawing = false;
-        Presenter.SmoothEdges = _smoothing.AllowsSmoothing;
-        Guard.Run(Presenter, static presenter => presenter.Draw(null));
+        Paint();
         NoteStart();
     }
 
@@ -136,6 +139,24 @@ public sealed class ParkWindow : Surface
     {
         signal.Cancel = true;
         _isAskedToClose = true;
+    }
+
+    private void Paint()
+    {
+        Presenter.SmoothEdges = _smoothing.AllowsSmoothing;
+        Guard.Run(Presenter, static presenter => presenter.Draw(null));
+    }
+
+    /// <summary>
+    /// Draws and presents the first frame while the window is still hidden. The window and its drawing surface are made at
+    /// a default size and the window is sized afterwards; some drivers size the surface anew only at a present, so without
+    /// this the first frame that shows fills a corner of the window. The first frame is also by far the slowest, and the
+    /// window would stand black while it is drawn.
+    /// </summary>
+    private void DrawUnseen()
+    {
+        Paint();
+        GraphicsDevice.Present();
     }
 
     private static double SecondsSinceStart => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
