@@ -23,6 +23,7 @@ public sealed class ParkWindow : Surface
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool? _keepsScreenAwake;
     private bool _awaitsDrawing;
+    private bool _hasDrawn;
     private bool _wasPaused;
 
     /// <summary>Null until the loading panel is first drawn, true while the first load lasts, then false for good.</summary>
@@ -89,13 +90,17 @@ public sealed class ParkWindow : Surface
         _frameStart = now;
         World.Step(seconds);
         FollowSleepSetting();
+        if (!_hasDrawn && Sdl.IsHidden(Window.Handle))
+        {
+            DrawUnseen();
+        }
     }
 
     protected override void Draw(Xna.GameTime gameTime)
     {
         _awaitsDrawing = false;
-        Presenter.SmoothEdges = _smoothing.AllowsSmoothing;
-        Guard.Run(Presenter, static presenter => presenter.Draw(null));
+        _hasDrawn = true;
+        Paint();
         NoteStart();
     }
 
@@ -136,6 +141,24 @@ public sealed class ParkWindow : Surface
     {
         signal.Cancel = true;
         _isAskedToClose = true;
+    }
+
+    private void Paint()
+    {
+        Presenter.SmoothEdges = _smoothing.AllowsSmoothing;
+        Guard.Run(Presenter, static presenter => presenter.Draw(null));
+    }
+
+    /// <summary>
+    /// Draws and presents the first frame while the window is still hidden, as it is until the first draw. The window and
+    /// its drawing surface are made at a default size and the window is sized afterwards; some drivers size the surface
+    /// anew only at a present, so without this the first frame that shows fills a corner of the window. The first frame is
+    /// also by far the slowest, and the window would stand black while it is drawn.
+    /// </summary>
+    private void DrawUnseen()
+    {
+        Paint();
+        GraphicsDevice.Present();
     }
 
     private static double SecondsSinceStart => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;

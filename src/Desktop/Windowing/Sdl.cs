@@ -6,6 +6,7 @@ namespace HauntedPark.Desktop.Windowing;
 internal static partial class Sdl
 {
     public const uint Video = 0x20;
+    private const uint HiddenWindow = 0x8;
     private const string Library = "SDL2";
 
     static Sdl()
@@ -45,6 +46,9 @@ internal static partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_WaitEventTimeout")]
     public static partial int WaitForEvent(nint happening, int milliseconds);
 
+    /// <summary>Whether the window has not been shown yet, or has been hidden.</summary>
+    public static bool IsHidden(nint window) => (GetWindowFlags(window) & HiddenWindow) != 0;
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
@@ -73,6 +77,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint GetGLProcAddress(string name);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    private static partial uint GetWindowFlags(nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     private static partial int Init(uint subsystems);

@@ -9,9 +9,21 @@ internal static class OverheadScreen
     private const float BarWidth = 86;
     private const float BarHeight = 18;
 
+    // The top bar's counters and the menu with the corner buttons beside it, with a little air.
+    private const float BelowTopBar = 120;
+    private const float AboveMenu = Skin.Margin + 122 + 16;
+
     public static void Register()
     {
         RegisterScreen(UIConst.View_ObjUICtrlPanel, () => Layer<ObjUICtrlPanel>(UILayerDepth.FIXED, panel =>
+        {
+            (panel.m_BubbleTopMargin, panel.m_BubbleBottomMargin, panel.m_BubbleSideMargin) = (BelowTopBar, AboveMenu, Skin.Margin);
+            return Items(panel);
+        }));
+        EmojiArt.Register();
+    }
+
+    private static UIRect[] Items(ObjUICtrlPanel panel) =>
         [
             Kind(panel, ObjUIName.CirclePro, Circle),
             Kind(panel, ObjUIName.PropertyPro, Meters),
@@ -21,9 +33,7 @@ internal static class OverheadScreen
             Kind(panel, ObjUIName.HeadTip, SkillTip),
             Kind(panel, ObjUIName.HeadBtn, RewardButton),
             Kind(panel, ObjUIName.HelpBtn, HelpButton),
-        ]));
-        EmojiArt.Register();
-    }
+        ];
 
     private static UIRect Kind(ObjUICtrlPanel panel, ObjUIName kind, Func<UIRect> item)
     {

@@ -10,6 +10,7 @@ public sealed partial class ObjUICtrlPanel
 
     private readonly Dictionary<ObjUIName, Queue<ObjUIItemBase>> _poolDict = [];
     private readonly OrderedDictionary<ObjUIName, List<ObjUIItemBase>> _activeListDict = [];
+    private readonly List<Rect> _earlierBubbles = [];
 
     public override void OnLateUpdate()
     {
@@ -88,6 +89,29 @@ public sealed partial class ObjUICtrlPanel
     public IEnumerable<ObjUIItemBase> Showing(ObjUIName kind) =>
         Live(kind).Where(item => item.IsActive && item.GetRectTransform().Object.ActiveSelf);
 
+    /// <summary>
+    /// Moves a speech bubble inside <see cref="BubbleArea"/> and clear of the bubbles that were shown before it, which have
+    /// been placed already in this frame.
+    /// </summary>
+    public void KeepReadable(ObjUIItemBase bubble)
+    {
+        _earlierBubbles.Clear();
+        foreach (ObjUIItemBase earlier in Live(ObjUIName.Dialog))
+        {
+            if (earlier == bubble)
+            {
+                break;
+            }
+
+            if (earlier.IsActive && earlier.GetRectTransform().Object.ActiveSelf)
+            {
+                _earlierBubbles.Add(Bounds(earlier));
+            }
+        }
+
+        bubble.GetRectTransform().AnchoredPosition += BubblePlacement.Shift(Bounds(bubble), BubbleArea, _earlierBubbles);
+    }
+
     public void UpdateCircleProWithCurAndTotal(Role role, float curTime, float totalTime)
     {
         if (CheckIsObjUI(ObjUIName.CirclePro, role, out ObjUIItemBase? circle))
@@ -128,6 +152,14 @@ public sealed partial class ObjUICtrlPanel
         {
             ClearItems(_activeListDict.GetAt(kind).Value, onlyOf);
         }
+    }
+
+    /// <summary>An item's rectangle on the canvas.</summary>
+    private static Rect Bounds(ObjUIItemBase item)
+    {
+        UIRect rect = item.GetRectTransform();
+        Rect area = rect.Area;
+        return new Rect(area.Min + rect.AnchoredPosition, area.Max + rect.AnchoredPosition);
     }
 
     private List<ObjUIItemBase> Live(ObjUIName kind) => _activeListDict.GetValueOrDefault(kind) ?? NoItems;

@@ -13,6 +13,11 @@ public sealed partial class ObjUICtrlPanel : UIBase
     public Vector2 m_CicleProOffset = UsualOffset;
     public Vector2 m_LyingCicleProOffset = UsualOffset;
 
+    /// <summary>Canvas units along the top and the bottom of the screen that the standing views cover with their controls.</summary>
+    public float m_BubbleTopMargin;
+    public float m_BubbleBottomMargin;
+    public float m_BubbleSideMargin;
+
     private static readonly Vector2 UsualOffset = new(0, 90);
     private static readonly Vector2 OffCanvas = new(-100_000);
 
@@ -68,6 +73,18 @@ public sealed partial class ObjUICtrlPanel : UIBase
         return _mainCamera is null
             ? OffCanvas
             : _canvasRect.Object.ToLocal(_uiCamera.ScreenToWorld(_mainCamera.WorldToScreen(worldPos), 0)).AsVector2();
+    }
+
+    /// <summary>The part of the canvas in which a speech bubble can be read, in the canvas's own units.</summary>
+    public Rect BubbleArea
+    {
+        get
+        {
+            Rect canvas = _canvasRect.Area;
+            return new Rect(
+                canvas.Min + new Vector2(m_BubbleSideMargin, m_BubbleBottomMargin),
+                canvas.Max - new Vector2(m_BubbleSideMargin, m_BubbleTopMargin));
+        }
     }
 
     private void SetVisible(bool isVisible)

@@ -54,6 +54,19 @@ internal static class OverheadStop
             member.ObjUICtrl.PlayTextCtrl("+2", default);
         }
 
+        // Guests who talk at one place, and one at the edge of the window, each bubble readable.
+        string[] lines = ["10296", longestLine, "10296"];
+        foreach ((int i, string line) in lines.Index())
+        {
+            Role talker = Extra.At(new Vector3(-6 + (i * 0.4f), 0, 4 + (i * 0.3f)));
+            Resources.Require<Template>(models[i]).Instantiate(talker.Object);
+            talker.ObjUICtrl.PlayDialog(line);
+        }
+
+        Role atEdge = Extra.At(new Vector3(19, 0, -6));
+        Resources.Require<Template>(models[3]).Instantiate(atEdge.Object);
+        atEdge.ObjUICtrl.PlayDialog(longestLine);
+
         tour.Driver.Run(0.55);
         tour.Shoot();
     }

@@ -38,6 +38,7 @@ public sealed class DialogItem : ObjUIItemBase
         if (FollowWhileItLasts(dt))
         {
             mSceneObject.SetActive(true);
+            Panel.KeepReadable(this);
         }
     }
 
