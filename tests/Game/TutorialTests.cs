@@ -154,8 +154,20 @@ public class TutorialTests
     private static void AssertEndsPlayable(Driver driver)
     {
         driver.FollowGuides();
-        int customers = SceneSingleton_Spawner.GetInstance().GetRoleCount(RoleID.Customer);
-        driver.RunUntil(() => SceneSingleton_Spawner.GetInstance().GetRoleCount(RoleID.Customer) > customers, withinSeconds: 120);
+
+        // A customer comes who was not in the park then (one who left since may come back for another visit). A guide that
+        // starts meanwhile, such as the first settlement's, is followed as a player would.
+        List<Role> inPark = SceneSingleton_Spawner.GetInstance().GetCustomer();
+        HashSet<Role> before = [.. inPark];
+        double until = Time.RealNow + 120;
+        while (!inPark.Exists(customer => !before.Contains(customer)))
+        {
+            Assert.True(Time.RealNow < until, "No customer came in two minutes of play.");
+            driver.FollowGuides();
+            driver.Run(1);
+            before.IntersectWith(inPark);
+        }
+
         Assert.Equal(GuideDataConfig.mGuideDic.Keys.Where(id => id < (int)GuideId.JingXia), Saved.completeGuideIds.Where(id => id < (int)GuideId.JingXia));
     }
 }
