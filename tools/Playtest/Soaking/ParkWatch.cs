@@ -90,6 +90,7 @@ public sealed class ParkWatch
             _state = GameState.None;
             _visits.Clear();
             _everSeen.Clear();
+            _teamTimes.Clear();
             return;
         }
 
@@ -137,7 +138,10 @@ public sealed class ParkWatch
             (_state, _stateSince) = (state, Time.Now);
             if (state == GameState.Preparing)
             {
+                // The last game's teams are over; holding on to them would keep their players and, after a change of map,
+                // the whole park that was left.
                 _counted.Clear();
+                _teamTimes.Clear();
             }
         }
 
