@@ -73,7 +73,7 @@ internal static class SoakVerb
         report["stuck_rescues"] = Role.StuckRescues;
         report["heap_mb"] = new[]
         {
-            heap.Floor(SettledMinute, SettledMinute + FloorSpan - 1), heap.Floor(minutes - FloorSpan + 1, minutes),
+            heap.Floor(SettledMinute, SettledMinute + FloorSpan - 1), heap.Floor(Math.Max(SettledMinute, minutes - FloorSpan + 1), minutes),
         };
         driver.RunUntil(() => !LoadingManager.instance.IsLoading);
         report["state_hash"] = StateHash();
