@@ -13,8 +13,6 @@ internal static class BenchVerb
 {
     private const int Customers = 50;
     private const int WarmUpFrames = 30;
-    private const int WarmUpRounds = 4;
-    private static readonly TimeSpan WarmUpPause = TimeSpan.FromSeconds(0.5);
     private const int Steps = 1200;
     private const int Frames = 300;
     private const int Searches = 20;
@@ -36,7 +34,11 @@ internal static class BenchVerb
         }
 
         report["customers"] = CustomersInPark();
-        WarmUp(driver);
+        WarmUp(() =>
+        {
+            driver.Run(5);
+            LongestPath();
+        });
 
         Report.Progress("stepping");
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -51,13 +53,8 @@ internal static class BenchVerb
         Report.Progress("drawing");
         GraphicsDevice device = clock.Device;
 
-        // The first frames make the meshes, glyphs and icons that the others reuse, and their code is compiled again.
         surface.Presenter.SmoothEdges = false;
-        for (int round = 0; round < WarmUpRounds; round++)
-        {
-            Time(WarmUpFrames, clock.Draw);
-            Thread.Sleep(WarmUpPause);
-        }
+        WarmUp(() => Time(WarmUpFrames, clock.Draw));
 
         report["frame_ms"] = Spread(Time(Frames, clock.Draw));
 
@@ -76,20 +73,6 @@ internal static class BenchVerb
         report["rss_mb"] = Math.Round(Report.Megabytes(Environment.WorkingSet));
         using var process = Process.GetCurrentProcess();
         report["rss_peak_mb"] = Math.Round(Report.Megabytes(process.PeakWorkingSet64));
-    }
-
-    /// <summary>
-    /// The runtime compiles code quickly at first and again, better, once it is seen to be used often, in the background and
-    /// a while later. Times are taken after that has settled, as it has a minute into a game.
-    /// </summary>
-    private static void WarmUp(Driver driver)
-    {
-        for (int round = 0; round < WarmUpRounds; round++)
-        {
-            driver.Run(5);
-            LongestPath();
-            Thread.Sleep(WarmUpPause);
-        }
     }
 
     private static int CustomersInPark() => Invariants.Roles.Count(role => role is Customer);

@@ -13,6 +13,9 @@ internal sealed class FrameClock : IDisposable
     public const int Width = 1334;
     public const int Height = 750;
 
+    private const int WarmUpRounds = 4;
+    private static readonly TimeSpan WarmUpPause = TimeSpan.FromSeconds(0.5);
+
     private readonly RenderTarget2D _target;
     private readonly XnaColor[] _pixel = new XnaColor[1];
 
@@ -35,6 +38,20 @@ internal sealed class FrameClock : IDisposable
         var driver = new Driver(new WorldSetup { ScreenSize = new Vector2(Width, Height) });
         park.Open(driver, host);
         return driver;
+    }
+
+    /// <summary>
+    /// Does a round of what is to be timed, a few times with pauses. The first rounds make the meshes, glyphs and icons that
+    /// the others reuse; and the runtime compiles code quickly at first and again, better, once it is seen to be used often,
+    /// in the background and a while later. Times are taken after both have settled, as they have a minute into a game.
+    /// </summary>
+    public static void WarmUp(Action round)
+    {
+        for (int i = 0; i < WarmUpRounds; i++)
+        {
+            round();
+            Thread.Sleep(WarmUpPause);
+        }
     }
 
     public static double[] Time(int count, Action action)

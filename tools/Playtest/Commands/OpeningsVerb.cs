@@ -10,7 +10,6 @@ namespace HauntedPark.Playtest;
 /// </summary>
 internal static class OpeningsVerb
 {
-    private const int WarmUpRounds = 4;
     private const double ShownSeconds = 1;
     private const double ClosedSeconds = 0.5;
     private const double AfterExpansionSeconds = 2;
@@ -25,10 +24,7 @@ internal static class OpeningsVerb
         clock.Surface.Presenter.SmoothEdges = false;
 
         // The park itself has been drawn for a while, as when a player first opens anything.
-        for (int round = 0; round < WarmUpRounds; round++)
-        {
-            Frames(driver, clock, ShownSeconds);
-        }
+        WarmUp(() => Frames(driver, clock, ShownSeconds));
 
         var popups = new Dictionary<string, double>();
         foreach ((string popup, Func<object?> data) in Popups())

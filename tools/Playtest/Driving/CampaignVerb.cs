@@ -32,8 +32,8 @@ internal static class CampaignVerb
 
         // What the visitors made of each park; what the watch finds wrong is the soak's business.
         var watch = new ParkWatch([]);
-        var parks = new Dictionary<MapID, int[]>();
-        (MapID Map, int[] From) park = (Global.CurMapID, Tally());
+        var parks = new Dictionary<MapID, Visitors>();
+        (MapID Map, Visitors From) park = (Global.CurMapID, watch.Visitors);
         var minutes = new Dictionary<string, double>();
         List<string> unreached = report.Faults("unreached");
         double nextReport = MinutesBetweenReports * 60;
@@ -45,7 +45,7 @@ internal static class CampaignVerb
             if (Global.CurMapID != park.Map)
             {
                 CloseTally();
-                park = (Global.CurMapID, Tally());
+                park = (Global.CurMapID, watch.Visitors);
             }
             if (Time.Now <= WaitsCountFor)
             {
@@ -66,14 +66,7 @@ internal static class CampaignVerb
         }
 
         CloseTally();
-        report["visitors"] = parks.ToDictionary(entry => $"map{(int)entry.Key}", entry => new Dictionary<string, int>
-        {
-            ["customers"] = entry.Value[0],
-            ["angry"] = entry.Value[1],
-            ["fainted"] = entry.Value[2],
-            ["good"] = entry.Value[3],
-            ["bad"] = entry.Value[4],
-        });
+        report["visitors"] = parks.ToDictionary(entry => $"map{(int)entry.Key}", entry => entry.Value.ToReport());
         report["minutes"] = minutes.OrderBy(mark => mark.Value)
             .ToDictionary(mark => mark.Key, mark => Math.Round(mark.Value / 60, 1));
         report["longest_wait_min"] = Math.Round(firstHourWait / 60, 1);
@@ -127,13 +120,7 @@ internal static class CampaignVerb
 
         void Note(string milestone) => minutes.TryAdd(milestone, Time.Now);
 
-        int[] Tally() => [watch.Customers, watch.Angry, watch.Fainted, watch.Good, watch.Bad];
-
-        void CloseTally()
-        {
-            int[] sums = parks.GetValueOrDefault(park.Map, new int[5]);
-            parks[park.Map] = [.. Tally().Select((now, i) => sums[i] + now - park.From[i])];
-        }
+        void CloseTally() => parks[park.Map] = parks.GetValueOrDefault(park.Map) + (watch.Visitors - park.From);
     }
 
     private static int TasksLeft(MapID map) =>

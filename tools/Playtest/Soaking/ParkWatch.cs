@@ -45,6 +45,8 @@ public sealed class ParkWatch
 
     public int Bad { get; private set; }
 
+    public Visitors Visitors => new(Customers, Angry, Fainted, Good, Bad);
+
     /// <summary>
     /// Those who left angry, by where they stood the second before: not yet paid, paid and waiting to be chosen, chosen
     /// and on their way to the queue of the game area, or chosen and then dropped from the choice by the next one; and by

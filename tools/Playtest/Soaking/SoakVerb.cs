@@ -55,17 +55,15 @@ internal static class SoakVerb
         report["teams_finished"] = watch.TeamsFinished;
         report["longest_state_s"] =
             watch.LongestStates.ToDictionary(state => state.Key.ToString(), state => Math.Round(state.Value, 1));
-        report["mean_state_s"] = watch.StateTotals.ToDictionary(state => state.Key.ToString(),
-            state => Math.Round(state.Value.Seconds / state.Value.Times, 1));
+        report["mean_state_s"] = Means(watch.StateTotals);
         report["waiting_at_preparing"] = Quantiles(watch.WaitingAtPreparing);
-        report["team_stage_s"] = watch.TeamStages.ToDictionary(stage => stage.Key,
-            stage => Math.Round(stage.Value.Seconds / stage.Value.Times, 1));
+        report["team_stage_s"] = Means(watch.TeamStages);
         report["player_seconds"] = watch.PlayerSeconds;
-        report["customers"] = watch.Customers;
-        report["angry"] = watch.Angry;
-        report["fainted"] = watch.Fainted;
-        report["good"] = watch.Good;
-        report["bad"] = watch.Bad;
+        foreach ((string field, int count) in watch.Visitors.ToReport())
+        {
+            report[field] = count;
+        }
+
         report["angry_by"] = watch.AngryBy;
         report["angry_in"] = watch.AngryIn;
         report["wait_before_game_s"] = Quantiles(watch.WaitsBeforeGame.Select(wait => (double)wait));
@@ -78,6 +76,11 @@ internal static class SoakVerb
         driver.RunUntil(() => !LoadingManager.instance.IsLoading);
         report["state_hash"] = StateHash();
     }
+
+    /// <summary>The mean time of each, in seconds.</summary>
+    private static Dictionary<string, double> Means<TKey>(IDictionary<TKey, (double Seconds, int Times)> totals)
+        where TKey : notnull =>
+        totals.ToDictionary(total => total.Key.ToString()!, total => Math.Round(total.Value.Seconds / total.Value.Times, 1));
 
     /// <summary>The median, the 90th percentile and the largest, with how many there were.</summary>
     private static Dictionary<string, double> Quantiles(IEnumerable<double> values)

@@ -1,5 +1,3 @@
-using static Constant.ItemID;
-using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
 
 namespace HauntedPark.Content.Props.Hospital;

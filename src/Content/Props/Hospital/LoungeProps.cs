@@ -1,6 +1,4 @@
 using HauntedPark.Content.Effects;
-using static Constant.ItemID;
-using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
 
 namespace HauntedPark.Content.Props.Hospital;

@@ -1,5 +1,4 @@
 using HauntedPark.Content.Effects;
-using static Constant.ItemID;
 using static HauntedPark.Content.Props.Palette;
 
 namespace HauntedPark.Content.Props.Hospital;

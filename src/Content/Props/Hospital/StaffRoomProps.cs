@@ -1,6 +1,3 @@
-using HauntedPark.Content.Effects;
-using static Constant.ItemID;
-using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
 
 namespace HauntedPark.Content.Props.Hospital;
@@ -10,12 +7,11 @@ internal static class StaffRoomProps
 {
     public static IEnumerable<PropSketch> All =>
     [
-        new PropSketch(HZT, (1.6, 1.9, 1.4), DressingTable).Seats(PropActions.SitAndMakeUp, (0, 0.45, 180)).Lights(Flame)
-            .Emits((0, 1.3, 0.1), Plumes.Sparkles(Pink)),
+        DressingRoom.MakeUpTable(HZT, DressingTable, Pink),
         new PropSketch(DWSP, (1.6, 1.7, 0.6), SupplyShelf),
         new PropSketch(QJC, (1.4, 1.3, 0.8), CleaningCart).StaffPost().Moves((0.42, 0.3, 0), Motion.Swing, Mop),
         new PropSketch(YJ, (1.8, 1.8, 0.7), CostumeRail),
-        new PropSketch(XYJ, (1, 1.2, 0.9), WashingMachine).Moves((0, 0.52, 0.5), Motion.Whirl, Laundry),
+        DressingRoom.WashingMachine(XYJ, WashingMachine, Laundry),
         new PropSketch(CY, (2, 1, 0.7), Bench),
     ];
 

@@ -1,4 +1,3 @@
-using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
 
 namespace HauntedPark.Content.Props;

@@ -1,6 +1,3 @@
-using HauntedPark.Content.Effects;
-using static Constant.ItemID;
-using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
 using static HauntedPark.Content.Props.School.SchoolPalette;
 
@@ -11,10 +8,9 @@ internal static class DressingRoomProps
 {
     public static IEnumerable<PropSketch> All =>
     [
-        new PropSketch(HZT_3, (1.6, 1.9, 1.4), MirrorDesk).Seats(PropActions.SitAndMakeUp, (0, 0.45, 180)).Lights(Flame)
-            .Emits((0, 1.3, 0.1), Plumes.Sparkles(Pink)),
+        DressingRoom.MakeUpTable(HZT_3, MirrorDesk, Pink),
         new PropSketch(YJ_3, (1.8, 1.8, 0.7), UniformRail),
-        new PropSketch(XYJ_3, (1, 1.2, 0.9), WashingMachine).Moves((0, 0.52, 0.5), Motion.Whirl, Sock),
+        DressingRoom.WashingMachine(XYJ_3, WashingMachine, Sock),
         new PropSketch(CY_3, (2, 1, 0.7), PegBench),
     ];
 

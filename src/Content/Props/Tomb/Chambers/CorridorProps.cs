@@ -1,4 +1,3 @@
-using static Constant.ItemID;
 using static HauntedPark.Content.Props.Palette;
 using static HauntedPark.Content.Props.Tomb.TombDressings;
 using static HauntedPark.Content.Props.Tomb.TombPalette;

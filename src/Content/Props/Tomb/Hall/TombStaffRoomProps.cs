@@ -1,6 +1,3 @@
-using HauntedPark.Content.Effects;
-using static Constant.ItemID;
-using static HauntedPark.Content.Props.Joinery;
 using static HauntedPark.Content.Props.Palette;
 using static HauntedPark.Content.Props.Tomb.TombPalette;
 
@@ -11,12 +8,11 @@ internal static class TombStaffRoomProps
 {
     public static IEnumerable<PropSketch> All =>
     [
-        new PropSketch(HZT_2, (1.6, 1.9, 1.4), Vanity).Seats(PropActions.SitAndMakeUp, (0, 0.45, 180)).Lights(Flame)
-            .Emits((0, 1.3, 0.1), Plumes.Sparkles(TombGold)),
+        DressingRoom.MakeUpTable(HZT_2, Vanity, TombGold),
         new PropSketch(DSWP_2, (1.6, 1.7, 0.6), SweepingShelf),
         new PropSketch(QJC_2, (1.4, 1.3, 0.8), SandCart).StaffPost().Moves((0.42, 0.3, 0), Motion.Swing, Broom),
         new PropSketch(YJ_2, (1.8, 1.8, 0.7), CostumeRail),
-        new PropSketch(XYJ_2, (1, 1.2, 0.9), WashingMachine).Moves((0, 0.52, 0.5), Motion.Whirl, Bandage),
+        DressingRoom.WashingMachine(XYJ_2, WashingMachine, Bandage),
         new PropSketch(CY_2, (2, 1, 0.7), StoneBench),
     ];
 
