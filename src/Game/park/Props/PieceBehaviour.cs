@@ -14,6 +14,10 @@ public sealed partial class PieceBehaviour : Component
     /// <summary>The model of each level, from 1 on.</summary>
     public List<SceneObject> Appearances = [];
 
+    /// <summary>Not read by the game: a prop finds its slot through its room's <see cref="RoomBehaviour.CurPieces"/>.</summary>
+    public int indexInRoom;
+
+    private IRelation _relation = new NullRelation();
     private ItemConfig _config;
     private SceneObject? _lvUpSmokePos;
 
@@ -66,7 +70,7 @@ public sealed partial class PieceBehaviour : Component
 
     public ItemConfig Config => _config;
 
-    public IRelation Relation { get; private set; } = new NullRelation();
+    public IRelation Relation => _relation;
 
     public void Init(RoomBehaviour parentRoom)
     {
@@ -138,7 +142,7 @@ public sealed partial class PieceBehaviour : Component
         ItemType = (ItemType)_config.type;
         BehaviourType = (RoomUtils.BehaviorType)_config.behaviourType;
         Icon = ResourceUtil.GetResourceSp("Image/PieceIcon/" + _config.icon);
-        Relation = RelationUtils.CreateRelation(_config.relationInfo);
+        _relation = RelationUtils.CreateRelation(_config.relationInfo);
     }
 
     private bool IsGameRunningHere() =>
