@@ -185,21 +185,20 @@ public sealed partial class PieceBehaviour : Component
     /// <summary>The entry of a level, counted from 1. A level without one is reported and gets the nearest entry.</summary>
     private T? EntryOfLevel<T>(List<T> entries, int lv, string whenEmpty, string whenBelow, string whenBeyond)
     {
-        if (entries.Count == 0)
+        T? entry = Global.SafeGetValue(entries, lv - 1, out int errorState);
+        switch (errorState)
         {
-            Log.Error($"{whenEmpty}{Id}");
-            return default;
+            case 1:
+                Log.Error($"{whenEmpty}{Id}");
+                break;
+            case 2:
+                Log.Error($"{whenBelow}{Id}");
+                break;
+            case 3:
+                Log.Warning($"{whenBeyond}{Id}Level:{Level}");
+                break;
         }
 
-        if (lv < 1)
-        {
-            Log.Error($"{whenBelow}{Id}");
-        }
-        else if (lv > entries.Count)
-        {
-            Log.Warning($"{whenBeyond}{Id}Level:{Level}");
-        }
-
-        return entries[Math.Clamp(lv, 1, entries.Count) - 1];
+        return entry;
     }
 }
