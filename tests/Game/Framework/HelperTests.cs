@@ -5,12 +5,14 @@ public class HelperTests
     [Fact]
     public void MoneyIsRoundedToEvenAndShortenedFromAHundredThousand() => Fresh.Run(() =>
     {
+        // 1e12f and 999995000f are a little less than 10^12 and 999.995M, so they round up to 1000 of their unit.
         (float Amount, int Digits, string Text)[] cases =
         [
             (2.5f, 0, "2"), (3.5f, 0, "4"), (1234.5f, 0, "1234"), (1234.5f, 2, "1234.5"), (-0.2f, 0, "0"),
             (99999.9f, 0, "100000"),
-            (100000, 0, "100K"), (123456, 0, "123.46K"), (999999, 0, "1000K"), (1e6f, 0, "1M"), (12345678, 0, "12.35M"),
-            (1e12f, 0, "1T"), (float.PositiveInfinity, 0, "Infinity"),
+            (100000, 0, "100K"), (100125, 0, "100.12K"), (123456, 0, "123.46K"), (999999, 0, "1000K"), (1e6f, 0, "1M"),
+            (12345678, 0, "12.35M"), (999995000f, 0, "1000M"), (1e12f, 0, "1000B"), (1.5e12f, 0, "1.5T"),
+            (float.MaxValue, 0, "340.28Und"), (float.PositiveInfinity, 0, "Infinity"),
         ];
         Assert.All(cases, row => Assert.Equal(row.Text, Global.serializeNumber(row.Amount, row.Digits)));
     });
@@ -56,12 +58,23 @@ public class HelperTests
         Assert.Equal(expected, Global.GetOfflineTimeToInt(Global.CurMapID, unit, forDoubled));
     });
 
-    [Theory]
-    [InlineData(-3, 10, 2)]
-    [InlineData(1, 20, 0)]
-    [InlineData(2, 20, 3)]
-    public void ASafeReadTakesTheNearestElement(int index, int value, int state) =>
-        Assert.Equal((value, state), (Global.SafeGetValue([10, 20], index, out int errorState), errorState));
+    [Fact]
+    public void ASafeReadTakesTheNearestElementAndWarnsOfAnEmptyListOrAnIndexPastItsEnd() => Fresh.Run(() =>
+    {
+        List<string> warnings = [];
+        Log.Written += (severity, message) => warnings.AddRange(severity == Severity.Warning ? [message] : []);
+        (int[] List, int Index, int Value, int State, string[] Warnings)[] cases =
+        [
+            ([10, 20], -3, 10, 2, []), ([10, 20], 1, 20, 0, []),
+            ([10, 20], 2, 20, 3, ["index的索引大于了array的长度，强制获取最后一位"]), ([], 0, 0, 1, ["传入的列表为空!"]),
+        ];
+        foreach (var row in cases)
+        {
+            warnings.Clear();
+            Assert.Equal((row.Value, row.State), (Global.SafeGetValue(row.List, row.Index, out int errorState), errorState));
+            Assert.Equal(row.Warnings, warnings);
+        }
+    });
 
     [Fact]
     public void ShapesIncludeTheirEdges()

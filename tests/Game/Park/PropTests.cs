@@ -50,6 +50,31 @@ public class PropTests
     });
 
     [Fact]
+    public void ALevelWithoutItsModelOrRowIsReportedAndGetsTheNearest() => Fresh.Run(() =>
+    {
+        PieceBehaviour prop = new TestRoom().Prop(ItemID.SF, level: 4).Stand().CurPieces[0];
+        List<string> lines = [];
+        Log.Written += (severity, message) => lines.Add($"{severity} {message}");
+
+        Assert.Equal(2000, prop.GetLvupCost(-1));
+        Assert.Equal("Lv1", prop.GetModel(0)!.Name);
+        prop.Appearances.Clear();
+        RoomDataConfig.ItemDataConfigDic[ItemID.SF] = [];
+        Assert.Null(prop.GetModel(2));
+        Assert.Equal(0, prop.GetLvupCost(2));
+
+        Assert.Equal(
+            [
+                "Warning index的索引大于了array的长度，强制获取最后一位", "Warning 物品数据表长度小于物品等级SFLevel:4",
+                "Error 传入的等级小于1:SF",
+                "Warning 传入的列表为空!", "Error 该物品模型列表为空:SF",
+                "Warning 传入的列表为空!", "Error 该物品数据表为空:SF",
+            ],
+            lines);
+        Assert.Equal(3, Fresh.TakeErrors().Count);
+    });
+
+    [Fact]
     public void BuiltParentsAddToTheirChildAndCountOnceInTheRoom() => Fresh.Run(() =>
     {
         RoomBehaviour room = new TestRoom()

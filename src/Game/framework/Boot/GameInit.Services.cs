@@ -28,7 +28,7 @@ public sealed partial class GameInit : IConversionListener
         }
     }
 
-    private void StartServices()
+    private void InitSDK()
     {
         Sdk.Analytics.Start();
         Sdk.Analytics.SetSuperProperties(new() { ["appcode"] = AppCode });

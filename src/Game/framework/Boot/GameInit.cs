@@ -47,8 +47,8 @@ public sealed partial class GameInit : MonoSingleton<GameInit>
         ApplySettings();
         BuildMasterCanvas();
         LoadingManager.instance.LoadLevel(Global.CurMapID);
-        StartServices();
-        CheckNewDay();
+        InitSDK();
+        CheckIsNewDay();
         NetworkManager.GetInstance().PostStart();
     }
 
@@ -65,7 +65,7 @@ public sealed partial class GameInit : MonoSingleton<GameInit>
         }
     }
 
-    private static void CheckNewDay()
+    private static void CheckIsNewDay()
     {
         BasicParaSaveData.SaveData counters = BasicParaSaveData.instance.Data;
         if (counters.Today != Device.Now.DayOfYear)

@@ -26,14 +26,18 @@ public static partial class Global
             return currency.ToString(CultureInfo.InvariantCulture);
         }
 
-        // Read from the float's shortest text: 1e12f is a little less than 10^12, and should still be "1T".
-        double mantissa = double.Parse(currency.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        // The split is made on the float widened to double, so 1e12f, which is a little less than 10^12, is "1000B".
+        double value = currency;
+        double scale = 1;
         MoneyUnit unit = MoneyUnit.N;
-        for (; mantissa >= UnitStep; unit++)
+        for (; value >= scale * UnitStep; unit++)
         {
-            mantissa /= UnitStep;
+            scale *= UnitStep;
         }
 
+        double mantissa = value / scale;
+
+        // A mantissa that rounds up to 1000 keeps its unit: "1000K".
         return $"{Math.Round(mantissa, 2)}{unit}";
     }
 

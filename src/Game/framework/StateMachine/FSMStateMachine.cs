@@ -4,41 +4,55 @@ namespace VelFrame;
 public class FSMStateMachine<T>(T entity)
 {
     private T m_Entity = entity;
+    private GameFSMState<T>? m_CurrentState;
+    private GameFSMState<T>? m_PreviousState;
+    private GameFSMState<T>? m_GlobalState;
+    private FSMStateFactory<T>? m_StateFactory;
+    private bool m_IsRunning = true;
 
-    public GameFSMState<T>? currentState { get; private set; }
+    public GameFSMState<T>? currentState => m_CurrentState;
 
-    public GameFSMState<T>? previousState { get; private set; }
+    public GameFSMState<T>? globalState => m_GlobalState;
 
-    public GameFSMState<T>? globalState { get; private set; }
+    public GameFSMState<T>? previousState => m_PreviousState;
 
-    public FSMStateFactory<T>? stateFactory { get; set; }
+    public FSMStateFactory<T>? stateFactory
+    {
+        get => m_StateFactory;
+        set => m_StateFactory = value;
+    }
 
-    public bool isRunning { get; protected set; } = true;
+    /// <summary>While false, <see cref="UpdateState"/> runs no step.</summary>
+    public bool isRunning
+    {
+        get => m_IsRunning;
+        protected set => m_IsRunning = value;
+    }
 
     /// <summary>Forgets the states without leaving them.</summary>
     public void ResetStateMachine(T entity, FSMStateFactory<T>? factory)
     {
-        globalState = null;
-        currentState = null;
-        previousState = null;
-        stateFactory = factory;
+        m_GlobalState = null;
+        m_CurrentState = null;
+        m_PreviousState = null;
+        m_StateFactory = factory;
         m_Entity = entity;
     }
 
     public void SetCurrentState(GameFSMState<T>? state)
     {
-        if (state == currentState)
+        if (state == m_CurrentState)
         {
             return;
         }
 
-        if (currentState is not null)
+        if (m_CurrentState is not null)
         {
-            currentState.Exit(m_Entity);
-            previousState = currentState;
+            m_CurrentState.Exit(m_Entity);
+            m_PreviousState = m_CurrentState;
         }
 
-        currentState = state;
+        m_CurrentState = state;
         state?.Enter(m_Entity);
         OnCurrentStateChange();
         OnPreviousStateChange();
@@ -46,17 +60,18 @@ public class FSMStateMachine<T>(T entity)
 
     public void SetGlobalState(GameFSMState<T>? state)
     {
-        globalState?.Exit(m_Entity);
-        globalState = state;
+        m_GlobalState?.Exit(m_Entity);
+        m_GlobalState = state;
         state?.Enter(m_Entity);
         OnGlobalStateChange();
     }
 
-    public void RevertToPreviousState() => SetCurrentState(previousState);
+    public void RevertToPreviousState() => SetCurrentState(m_PreviousState);
 
+    /// <summary>Enters the factory's state of a key; a key without one leaves the machine as it is.</summary>
     public void SetCurrentStateByID(IConvertible key, bool forceCreate = false)
     {
-        if (stateFactory?.GetState(key, forceCreate) is { } state)
+        if (ByID(key, forceCreate) is { } state)
         {
             SetCurrentState(state);
         }
@@ -64,18 +79,19 @@ public class FSMStateMachine<T>(T entity)
 
     public void SetGlobalStateByID(IConvertible key, bool forceCreate = false)
     {
-        if (stateFactory?.GetState(key, forceCreate) is { } state)
+        if (ByID(key, forceCreate) is { } state)
         {
             SetGlobalState(state);
         }
     }
 
+    /// <summary>Runs the global state's step, then that of the current state, which the global step may have changed.</summary>
     public void UpdateState(float dt)
     {
-        if (isRunning)
+        if (m_IsRunning)
         {
-            globalState?.Execute(m_Entity, dt);
-            currentState?.Execute(m_Entity, dt);
+            m_GlobalState?.Execute(m_Entity, dt);
+            m_CurrentState?.Execute(m_Entity, dt);
         }
     }
 
@@ -94,4 +110,7 @@ public class FSMStateMachine<T>(T entity)
     public virtual void OnPreviousStateChange()
     {
     }
+
+    /// <summary>The state of a key that the two operations by id enter; none without a factory or a creator.</summary>
+    private GameFSMState<T>? ByID(IConvertible key, bool forceCreate) => m_StateFactory?.GetState(key, forceCreate);
 }

@@ -16,13 +16,14 @@ public sealed partial class SceneSingleton_Camera
     public List<Selector> _selectables = [];
 
     private Role? _firstRole;
+    private bool _isLockFirstCamera;
     private Vector3 _cameraPosOffset;
     private Quaternion _cameraQuaternion;
 
     public bool IsFirstCamera => _firstRole is not null;
 
     /// <summary>The first-person camera turns with its character; otherwise a finger turns it.</summary>
-    public bool IsLockFirstCamera { get; private set; }
+    public bool IsLockFirstCamera => _isLockFirstCamera;
 
     private static bool IsFirstCameraUIShown => UIManager.GetInstance().InShow(UIConst.View_FirstCameraUI);
 
@@ -38,7 +39,7 @@ public sealed partial class SceneSingleton_Camera
             return;
         }
 
-        IsLockFirstCamera = true;
+        _isLockFirstCamera = true;
         RoleCamera.Object.SetActive(true);
         var screens = UIManager.GetInstance();
         screens.HideUI(UIConst.View_Top);
@@ -52,8 +53,8 @@ public sealed partial class SceneSingleton_Camera
 
     public void SetLockFirstCamera()
     {
-        IsLockFirstCamera = !IsLockFirstCamera;
-        if (IsLockFirstCamera)
+        _isLockFirstCamera = !_isLockFirstCamera;
+        if (_isLockFirstCamera)
         {
             PlaceBehindRole();
         }
@@ -98,7 +99,7 @@ public sealed partial class SceneSingleton_Camera
     /// <summary>Turns the unlocked view about its character.</summary>
     public void OnFingerUpdate(Finger finger)
     {
-        if (!IsLockFirstCamera)
+        if (!_isLockFirstCamera)
         {
             Quaternion turn = Rotations.Euler(0, finger.Delta.X * Time.Delta * firstCameraSens, 0);
             _cameraPosOffset = Vector3.Transform(_cameraPosOffset, turn);
@@ -124,7 +125,7 @@ public sealed partial class SceneSingleton_Camera
 
     private void PlaceFreeFirstCamera()
     {
-        if (!IsLockFirstCamera && _firstRole is not null)
+        if (!_isLockFirstCamera && _firstRole is not null)
         {
             RoleCamera.Object.Position = _firstRole.Object.Position + _cameraPosOffset;
             RoleCamera.Object.Rotation = _cameraQuaternion;

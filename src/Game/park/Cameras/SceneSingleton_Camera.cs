@@ -21,6 +21,7 @@ public sealed partial class SceneSingleton_Camera : SceneMonoSingleton<SceneSing
     public SceneObject AudioListener = null!;
 
     private Camera _mainCamera = null!;
+    private SceneObject _cameraTransform = null!;
     private PinchZoom _pinch = null!;
     private MyDragCamera _drag = null!;
     private Bounds _minBounds;
@@ -31,6 +32,7 @@ public sealed partial class SceneSingleton_Camera : SceneMonoSingleton<SceneSing
     private float _cameraPreSize;
     private float _timer;
     private SceneObject? _followTarget;
+    private bool _isFollowing;
 
     /// <summary>How high on the screen a focused point lands.</summary>
     public enum FocusPos
@@ -45,8 +47,8 @@ public sealed partial class SceneSingleton_Camera : SceneMonoSingleton<SceneSing
 
     private Vector3 CameraPosition
     {
-        get => _mainCamera.Object.Position;
-        set => _mainCamera.Object.Position = value;
+        get => _cameraTransform.Position;
+        set => _cameraTransform.Position = value;
     }
 
     private bool IsAtTargetPosition => Vector3.Distance(CameraPosition, _targetPosition) < Arrived;
@@ -57,7 +59,7 @@ public sealed partial class SceneSingleton_Camera : SceneMonoSingleton<SceneSing
     {
         base.SceneLoadComplete();
         IsFocus = false;
-        IsLockFirstCamera = true;
+        _isLockFirstCamera = true;
         EventManager.OnCameraFocus.Subscribe(OnCameraFocus);
         EventManager.OnCameraSavePre.Subscribe(OnCameraSavePre);
         EventManager.OnCameraRecover.Subscribe(OnCameraRecover);
@@ -65,8 +67,9 @@ public sealed partial class SceneSingleton_Camera : SceneMonoSingleton<SceneSing
         EventManager.OnCameraEndFollow.Subscribe(OnCameraEndFollow);
 
         _mainCamera = Camera.Main!;
-        _pinch = _mainCamera.Object.Require<PinchZoom>();
-        _drag = _mainCamera.Object.Require<MyDragCamera>();
+        _cameraTransform = _mainCamera.Object;
+        _pinch = _cameraTransform.Require<PinchZoom>();
+        _drag = _cameraTransform.Require<MyDragCamera>();
         CameraPosition = _targetPosition = new Vector3(
             Preferences.GetFloat("CameraX", StartPos.X), StartPos.Y, Preferences.GetFloat("CameraZ", StartPos.Z));
         _pinch.Zoom = _mainCamera.Size = _targetSize = Preferences.GetFloat("CameraZoom", _mainCamera.Size);
@@ -97,7 +100,7 @@ public sealed partial class SceneSingleton_Camera : SceneMonoSingleton<SceneSing
             return;
         }
 
-        if (_followTarget.IsAlive())
+        if (_isFollowing && _followTarget.IsAlive())
         {
             OnCameraFocus(_followTarget.Position, FocusPos.Center, isZoom: true);
         }
@@ -155,14 +158,25 @@ public sealed partial class SceneSingleton_Camera : SceneMonoSingleton<SceneSing
         }
     }
 
-    public void OnCameraStartFollow(SceneObject? target) => _followTarget = target.IsAlive() ? target : _followTarget;
+    public void OnCameraStartFollow(SceneObject? target)
+    {
+        if (target.IsAlive())
+        {
+            _followTarget = target;
+            _isFollowing = true;
+        }
+    }
 
-    public void OnCameraEndFollow() => _followTarget = null;
+    public void OnCameraEndFollow()
+    {
+        _isFollowing = false;
+        _followTarget = null;
+    }
 
     /// <summary>Puts the listener on the ground in the middle of the main view, or lets the first-person camera carry it.</summary>
     public void SetAudioListener(bool isMain)
     {
-        AudioListener.SetParent((isMain ? _mainCamera : RoleCamera).Object, keepWorld: true);
+        AudioListener.SetParent(isMain ? _cameraTransform : RoleCamera.Object, keepWorld: true);
         if (isMain)
         {
             AudioListener.Position = GroundPoint(ScreenCentre);

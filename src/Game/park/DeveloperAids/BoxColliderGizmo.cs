@@ -3,11 +3,15 @@ public sealed class BoxColliderGizmo : Component
 {
     private const double WireWidth = 0.05;
 
+    /// <summary>Made for the first box drawn and shared by every gizmo; the wires are unlit, so a dark room keeps them red.</summary>
+    private static Material? lineMaterial;
+
     protected override void OnStart()
     {
         foreach (BoxCollider box in Object.Components.OfType<BoxCollider>())
         {
-            Object.AddMesh("Gizmo", new Mesh(m => DrawEdges(m.Glow, box.Size)), at: box.Center);
+            lineMaterial ??= new Material("GizmoLines");
+            Object.AddMesh("Gizmo", new Mesh(m => DrawEdges(m.Glow, box.Size)), lineMaterial, box.Center);
         }
     }
 

@@ -15,8 +15,7 @@ public sealed class CGameController : Component
     private TextLabel? _label;
     private double _lastInterval;
     private int _frames;
-
-    public float Fps { get; private set; }
+    private float _fps;
 
     protected override void OnStart()
     {
@@ -33,7 +32,7 @@ public sealed class CGameController : Component
         _label?.Object.SetActive(IsShow);
         if (Time.RealNow > _lastInterval + UpdateInterval)
         {
-            Fps = (float)(_frames / (Time.RealNow - _lastInterval));
+            _fps = (float)(_frames / (Time.RealNow - _lastInterval));
             _frames = 0;
             _lastInterval = Time.RealNow;
             ShowRate();
@@ -53,5 +52,5 @@ public sealed class CGameController : Component
         return box.Object.Add(new TextLabel { Color = Color.Red, FontSize = fontSize, Alignment = Anchor.TopLeft });
     }
 
-    private void ShowRate() => _label?.Text = "FPS:" + Fps.ToString("f2", CultureInfo.InvariantCulture);
+    private void ShowRate() => _label?.Text = "FPS:" + _fps.ToString("f2", CultureInfo.InvariantCulture);
 }

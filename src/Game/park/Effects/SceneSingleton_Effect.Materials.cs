@@ -18,7 +18,10 @@ public sealed partial class SceneSingleton_Effect
     /// <summary>Whether the green look pulses.</summary>
     public bool isGreenBlink;
 
-    private readonly List<Material> _lvUpMaterials = [];
+    private readonly Dictionary<MaterialType, List<Material?>> _materialDic = [];
+
+    /// <summary>The level-up materials by name, in the order of the scene's list.</summary>
+    private readonly Dictionary<string, Material> _lvUpMatertrialDic = [];
     private readonly Dictionary<MeshRenderer, string> tempBeforeItemMaterials = [];
     private readonly List<Material> blinkMaterials = [];
     private bool isBlink;
@@ -108,22 +111,43 @@ public sealed partial class SceneSingleton_Effect
 
     private static bool IsMadeFrom(string name, Material original) => name.StartsWith(original.Name, StringComparison.Ordinal);
 
-    private Material? FindLvUpMaterial(string name) => _lvUpMaterials.Find(material => IsMadeFrom(name, material));
+    private Material? FindLvUpMaterial(string name)
+    {
+        foreach (Material material in _lvUpMatertrialDic.Values)
+        {
+            if (IsMadeFrom(name, material))
+            {
+                return material;
+            }
+        }
+
+        return null;
+    }
 
     private void InitMaterials()
     {
         tempBeforeItemMaterials.Clear();
         blinkMaterials.Clear();
-        _lvUpMaterials.Clear();
-        foreach (Material? material in MaterialMaps.Where(map => map.Type == MaterialType.LvUpItem).SelectMany(map => map.Materials))
+        _materialDic.Clear();
+        _lvUpMatertrialDic.Clear();
+        foreach ((MaterialType type, List<Material?> materials) in MaterialMaps)
         {
-            if (material is null)
+            _materialDic.Add(type, materials);
+            if (type != MaterialType.LvUpItem)
             {
-                Log.Error("EffectManager材质列表里有空材质");
+                continue;
             }
-            else
+
+            foreach (Material? material in materials)
             {
-                _lvUpMaterials.Add(material);
+                if (material is null)
+                {
+                    Log.Error("EffectManager材质列表里有空材质");
+                }
+                else
+                {
+                    _lvUpMatertrialDic.Add(material.Name, material);
+                }
             }
         }
     }

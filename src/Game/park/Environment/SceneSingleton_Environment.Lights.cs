@@ -30,10 +30,7 @@ public sealed partial class SceneSingleton_Environment
         ResetGameAreaWallMaterials();
         foreach (int roomIdx in SceneSingleton_GameArea.GetInstance().GetAllTeamCurRoomIdx())
         {
-            if (roomIdx >= 0)
-            {
-                SetOnLightMaterials(RoomSlot(roomIdx), 1);
-            }
+            SetGameAreaLightVisible(roomIdx);
         }
     }
 
@@ -49,6 +46,15 @@ public sealed partial class SceneSingleton_Environment
         Tween.Value(value ? 0 : 1, value ? 1 : 0, DimmingSeconds, level => SetOnLightMaterials(INtoOut, level))
             .WithEase(Ease.Linear)
             .BindTo(this);
+    }
+
+    /// <summary>Lights the room at that place of the game area's order; a team outside the rooms (-1) lights none.</summary>
+    private void SetGameAreaLightVisible(int index)
+    {
+        if (index >= 0)
+        {
+            SetOnLightMaterials(RoomSlot(index), 1);
+        }
     }
 
     private void ResetMaterials()

@@ -67,7 +67,7 @@ public sealed partial class SceneSingleton_Environment : SceneMonoSingleton<Scen
         }
 
         LoadGraph(grade);
-        GetDoorBehaviour()?.InitData();
+        InitDoorData();
         EventManager.OnLoadAStarGraph.BroadCastEvent((EnvironmentGrade)grade);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class SceneSingleton_Environment : SceneMonoSingleton<Scen
         m_EnvironmentGrade = value;
         CurMap.CurGameAreaGrade = (int)value;
         UpdateGrade(value);
-        GetDoorBehaviour()?.InitData();
+        InitDoorData();
         TaskUtils.UpdateValueAboutExpansionCount();
     }
 
@@ -98,6 +98,9 @@ public sealed partial class SceneSingleton_Environment : SceneMonoSingleton<Scen
             Log.Error($"There is no walkable floor at {path}.");
         }
     }
+
+    /// <summary>Sets up the doors of the grade that the save holds.</summary>
+    private void InitDoorData() => GetDoorBehaviour()?.InitData();
 
     private void UpdateGrade(EnvironmentGrade value)
     {

@@ -15,6 +15,10 @@ public sealed partial class PieceBehaviour
     ];
 
     private readonly Dictionary<EffectType, SceneObject> _effectObjectDict = [];
+    private readonly Dictionary<EffectType, Animator> _effectAnimatorDict = [];
+
+    /// <summary>True from the start of the working effect to its end.</summary>
+    private bool _isWorking;
 
     public enum EffectType
     {
@@ -25,8 +29,7 @@ public sealed partial class PieceBehaviour
         EParticleAlwaysShowing = 4,
     }
 
-    /// <summary>True from the start of the working effect to its end.</summary>
-    public bool IsWorking { get; private set; }
+    public bool IsWorking => _isWorking;
 
     /// <summary>Puts the effects at rest and makes the prop new to the next team.</summary>
     public void Reset()
@@ -48,7 +51,7 @@ public sealed partial class PieceBehaviour
             return;
         }
 
-        IsWorking = true;
+        _isWorking = true;
         SetEffect(EffectType.EAnimatorStartUse, true);
         SetEffect(EffectType.EParticleStartUse, true);
     }
@@ -61,7 +64,7 @@ public sealed partial class PieceBehaviour
             return;
         }
 
-        IsWorking = false;
+        _isWorking = false;
         foreach (EffectType effect in _effectObjectDict.Keys)
         {
             SetEffect(effect, effect is not (EffectType.EAnimatorStartUse or EffectType.EParticleStartUse));
@@ -73,11 +76,17 @@ public sealed partial class PieceBehaviour
     private void FindEffects()
     {
         _effectObjectDict.Clear();
+        _effectAnimatorDict.Clear();
         foreach (SceneObject child in GetModel()?.Children ?? [])
         {
-            if (Array.IndexOf(EffectNames, child.Name) is var effect and >= 0)
+            if (Array.IndexOf(EffectNames, child.Name) is var index and >= 0)
             {
-                _effectObjectDict[(EffectType)effect] = child;
+                var effect = (EffectType)index;
+                _effectObjectDict[effect] = child;
+                if (IsAnimatorKind(effect) && child.Get<Animator>() is { } animator)
+                {
+                    _effectAnimatorDict[effect] = animator;
+                }
             }
         }
     }
@@ -92,18 +101,15 @@ public sealed partial class PieceBehaviour
 
     private void SetEffect(EffectType effect, bool isOn)
     {
-        if (!_effectObjectDict.TryGetValue(effect, out SceneObject? provider))
+        if (IsAnimatorKind(effect))
         {
-            return;
+            _effectAnimatorDict.GetValueOrDefault(effect)?.SetBool(Iswork, isOn);
         }
-
-        if (effect is EffectType.EAnimatorStartUse or EffectType.EAnimatorAfterUse)
-        {
-            provider.Get<Animator>()?.SetBool(Iswork, isOn);
-        }
-        else
+        else if (_effectObjectDict.TryGetValue(effect, out SceneObject? provider))
         {
             provider.SetActive(isOn);
         }
     }
+
+    private static bool IsAnimatorKind(EffectType effect) => effect is EffectType.EAnimatorStartUse or EffectType.EAnimatorAfterUse;
 }

@@ -14,6 +14,10 @@ public sealed partial class PieceBehaviour : Component
     /// <summary>The model of each level, from 1 on.</summary>
     public List<SceneObject> Appearances = [];
 
+    /// <summary>Not read by the game: a prop finds its slot through its room's <see cref="RoomBehaviour.CurPieces"/>.</summary>
+    public int indexInRoom;
+
+    private IRelation _relation = new NullRelation();
     private ItemConfig _config;
     private SceneObject? _lvUpSmokePos;
 
@@ -66,7 +70,7 @@ public sealed partial class PieceBehaviour : Component
 
     public ItemConfig Config => _config;
 
-    public IRelation Relation { get; private set; } = new NullRelation();
+    public IRelation Relation => _relation;
 
     public void Init(RoomBehaviour parentRoom)
     {
@@ -138,7 +142,7 @@ public sealed partial class PieceBehaviour : Component
         ItemType = (ItemType)_config.type;
         BehaviourType = (RoomUtils.BehaviorType)_config.behaviourType;
         Icon = ResourceUtil.GetResourceSp("Image/PieceIcon/" + _config.icon);
-        Relation = RelationUtils.CreateRelation(_config.relationInfo);
+        _relation = RelationUtils.CreateRelation(_config.relationInfo);
     }
 
     private bool IsGameRunningHere() =>
@@ -181,21 +185,20 @@ public sealed partial class PieceBehaviour : Component
     /// <summary>The entry of a level, counted from 1. A level without one is reported and gets the nearest entry.</summary>
     private T? EntryOfLevel<T>(List<T> entries, int lv, string whenEmpty, string whenBelow, string whenBeyond)
     {
-        if (entries.Count == 0)
+        T? entry = Global.SafeGetValue(entries, lv - 1, out int errorState);
+        switch (errorState)
         {
-            Log.Error($"{whenEmpty}{Id}");
-            return default;
+            case 1:
+                Log.Error($"{whenEmpty}{Id}");
+                break;
+            case 2:
+                Log.Error($"{whenBelow}{Id}");
+                break;
+            case 3:
+                Log.Warning($"{whenBeyond}{Id}Level:{Level}");
+                break;
         }
 
-        if (lv < 1)
-        {
-            Log.Error($"{whenBelow}{Id}");
-        }
-        else if (lv > entries.Count)
-        {
-            Log.Warning($"{whenBeyond}{Id}Level:{Level}");
-        }
-
-        return entries[Math.Clamp(lv, 1, entries.Count) - 1];
+        return entry;
     }
 }

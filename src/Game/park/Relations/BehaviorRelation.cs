@@ -5,11 +5,15 @@ public sealed class BehaviorRelation(bool isStartPoint, ItemID[] nextItemIds) : 
 {
     private const string Misuse = "属性关系使用，行为关系不应该使用此接口";
 
-    public PieceBehaviour.ItemRelationType GetRelationType() => PieceBehaviour.ItemRelationType.Behavior;
+    private readonly PieceBehaviour.ItemRelationType _itemRelationType = PieceBehaviour.ItemRelationType.Behavior;
+    private readonly bool _isStartPoint = isStartPoint;
+    private readonly ItemID[] _nextItemIds = nextItemIds;
 
-    public bool IsStartPoint() => isStartPoint;
+    public PieceBehaviour.ItemRelationType GetRelationType() => _itemRelationType;
 
-    public ItemID[]? NextChildItemIDs() => nextItemIds;
+    public bool IsStartPoint() => _isStartPoint;
+
+    public ItemID[]? NextChildItemIDs() => _nextItemIds;
 
     public float GetResult(PieceBehaviour.ItemPropertyType type, PieceBehaviour pieceBehaviour)
     {

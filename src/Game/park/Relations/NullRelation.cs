@@ -3,7 +3,9 @@ namespace GameFramework.Building.RelationInfos;
 /// <summary>The relation of a prop that stands alone.</summary>
 public sealed class NullRelation : IRelation
 {
-    public PieceBehaviour.ItemRelationType GetRelationType() => PieceBehaviour.ItemRelationType.None;
+    private readonly PieceBehaviour.ItemRelationType _itemRelationType = PieceBehaviour.ItemRelationType.None;
+
+    public PieceBehaviour.ItemRelationType GetRelationType() => _itemRelationType;
 
     public bool IsStartPoint() => false;
 

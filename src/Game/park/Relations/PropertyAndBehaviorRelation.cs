@@ -1,15 +1,21 @@
 namespace GameFramework.Building.RelationInfos;
 
 /// <summary>A step of a chain that has parents too.</summary>
-public sealed class PropertyAndBehaviorRelation(BehaviorRelation chain, PropertyRelation parents) : IRelation
+public sealed class PropertyAndBehaviorRelation(bool isStartPoint, ItemID[] nextItemIds, ItemID[] itemIds) : IRelation
 {
-    public PieceBehaviour.ItemRelationType GetRelationType() => PieceBehaviour.ItemRelationType.PropertyAndBehavior;
+    private readonly PieceBehaviour.ItemRelationType _itemRelationType = PieceBehaviour.ItemRelationType.PropertyAndBehavior;
+    private readonly bool _isStartPoint = isStartPoint;
+    private readonly ItemID[] _nextItemIds = nextItemIds;
+    private readonly ItemID[] _itemIds = itemIds;
 
-    public bool IsStartPoint() => chain.IsStartPoint();
+    public PieceBehaviour.ItemRelationType GetRelationType() => _itemRelationType;
 
-    public ItemID[]? NextChildItemIDs() => chain.NextChildItemIDs();
+    public bool IsStartPoint() => _isStartPoint;
 
-    public float GetResult(PieceBehaviour.ItemPropertyType type, PieceBehaviour pieceBehaviour) => parents.GetResult(type, pieceBehaviour);
+    public ItemID[]? NextChildItemIDs() => _nextItemIds;
 
-    public ItemID[]? GetParentItemIDs() => parents.GetParentItemIDs();
+    public float GetResult(PieceBehaviour.ItemPropertyType type, PieceBehaviour pieceBehaviour) =>
+        PropertyRelation.SumOfParents(_itemIds, type, pieceBehaviour);
+
+    public ItemID[]? GetParentItemIDs() => _itemIds;
 }

@@ -21,9 +21,10 @@ public static class RelationUtils
 
         return (ItemRelationType)kind switch
         {
-            ItemRelationType.Behavior => ReadChain(fields),
-            ItemRelationType.Property => ReadParents(Parts(fields, 1), data),
-            ItemRelationType.PropertyAndBehavior => new PropertyAndBehaviorRelation(ReadChain(fields), ReadParents(Parts(fields, 3), data)),
+            ItemRelationType.Behavior => new BehaviorRelation(ReadStart(fields), ReadNext(fields)),
+            ItemRelationType.Property => new PropertyRelation(ReadParents(Parts(fields, 1), data)),
+            ItemRelationType.PropertyAndBehavior =>
+                new PropertyAndBehaviorRelation(ReadStart(fields), ReadNext(fields), ReadParents(Parts(fields, 3), data)),
             _ => new NullRelation(),
         };
     }
@@ -36,17 +37,18 @@ public static class RelationUtils
     public static bool HasParents(this IRelation relation) =>
         relation.GetRelationType() is ItemRelationType.Property or ItemRelationType.PropertyAndBehavior;
 
-    private static BehaviorRelation ReadChain(string[] fields) =>
-        new(int.TryParse(fields.ElementAtOrDefault(1), out int start) && start == 1, ToIds(Parts(fields, 2)));
+    private static bool ReadStart(string[] fields) => int.TryParse(fields.ElementAtOrDefault(1), out int start) && start == 1;
 
-    private static PropertyRelation ReadParents(string[] parts, string data)
+    private static ItemID[] ReadNext(string[] fields) => ToIds(Parts(fields, 2));
+
+    private static ItemID[] ReadParents(string[] parts, string data)
     {
         if (!parts.All(part => int.TryParse(part, out _)))
         {
             Log.Error($"解析物品关系发生错误:{data}");
         }
 
-        return new PropertyRelation(ToIds(parts));
+        return ToIds(parts);
     }
 
     /// <summary>The parts of a list field; none when the text ends before it.</summary>

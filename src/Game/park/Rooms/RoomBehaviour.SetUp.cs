@@ -7,8 +7,8 @@ public sealed partial class RoomBehaviour
         InitConfig();
         InitPieces();
         InitQueue();
-        Path.RemoveAll(point => !point.IsAlive());
-        _initListenerHandler = EventManager.OnLoadAStarGraph.Subscribe(UpdateMeshCuts);
+        InitPath();
+        InitListener();
         InitRubbish();
     }
 
@@ -125,6 +125,12 @@ public sealed partial class RoomBehaviour
 
         return slot.Pieces[alternative];
     }
+
+    /// <summary>Drops the route's empty entries, keeping the others in order.</summary>
+    private void InitPath() => Path.RemoveAll(point => !point.IsAlive());
+
+    /// <summary>Each new walkable floor carves the props out of it again.</summary>
+    private void InitListener() => _initListenerHandler = EventManager.OnLoadAStarGraph.Subscribe(UpdateMeshCuts);
 
     private void UpdateMeshCuts(EnvironmentGrade grade) => CurPieces.ForEach(piece => piece.UpdateMeshCut(grade));
 }
