@@ -88,7 +88,7 @@ public class RewardTests
         Assert.Null(Driver.Find("btnUse/ImgAd"));
         game.DoubleClick("btnUse");
         game.Driver.Run(3);
-        Assert.Equal(shown, $"x{Assert.Single(payments)}");
+        Assert.Equal(shown, $"X{Assert.Single(payments)}");
 
         Offer(AdType.MainView_Right3_AddMoney);
         game.WatchVideo("btnUse");
@@ -118,7 +118,7 @@ public class RewardTests
 
         game.DoubleClick("btnUse");
         game.Driver.Run(3);
-        Assert.Equal(shown, $"x{Assert.Single(payments)}");
+        Assert.Equal(shown, $"X{Assert.Single(payments)}");
 
         // With no offer open, the refill is offered as before.
         TimerSaveData.instance.CurMap.SpeedUpTime.Data = 0.3f;

@@ -23,7 +23,7 @@ public class CardItem : UIComponent
 
         PushButton button = Object.Require<PushButton>();
         button.Image.Sprite = CardLooks.Icon(cardId);
-        button.Image.Grey = CardLooks.Saved(cardId).level == 0 && !bShowNormalColor;
+        greyMaterial(button.Image, isOn: CardLooks.Saved(cardId).level == 0 && !bShowNormalColor);
         button.Interactable = !bShowNormalColor;
         button.Clicked = () => UIPopup_CardInfo.Show(_cardId);
 
@@ -32,6 +32,9 @@ public class CardItem : UIComponent
         this.Child("imgUpgradeTips").SetActive(bShowUpgradeTips && CardManager.instance.IsCanUpgrade(cardId) && !bIsNewDraw);
         this.Child("imgNewTips").SetActive(bIsNewDraw);
     }
+
+    /// <summary>Draws the picture of a card not yet owned without its hues, or with them again.</summary>
+    private static void greyMaterial(ImageBox image, bool isOn) => image.Grey = isOn;
 
     private void ShowProgress()
     {

@@ -12,8 +12,18 @@ public class DrawCardResultItem : UIComponent
     public SparkBurst effectTrans = null!;
     public UIRect effectLineTrans = null!;
 
+    /// <summary>Every burst of sparks on the card, quiet until it turns.</summary>
+    private SparkBurst[] _particleSystems = [];
+
     private int _cardId;
     private bool _isNewCard;
+
+    /// <summary>How much of the back has gone: 0 the whole back, 1 none of it.</summary>
+    private float CardBackMatPer
+    {
+        get => 1 - cardBack.FillAmount;
+        set => cardBack.FillAmount = 1 - value;
+    }
 
     public void Init(int cardId, bool bAutoOpen, bool isNewCard)
     {
@@ -23,9 +33,10 @@ public class DrawCardResultItem : UIComponent
         cardName.SetTextKey(row.name);
         cardName.SetActive(false);
         Object.Require<ImageBox>().Sprite = CardLooks.Icon(cardId);
-        cardBack.FillAmount = 1;
+        CardBackMatPer = 0;
         effectTrans.Color = CardLooks.QualityColor(row.quality);
-        effectTrans.Stop();
+        _particleSystems = [.. Object.GetAllInChildren<SparkBurst>(includeInactive: true)];
+        Array.ForEach(_particleSystems, sparks => sparks.Stop());
         btnOpenCard.Interactable = true;
         if (bAutoOpen)
         {
@@ -45,7 +56,7 @@ public class DrawCardResultItem : UIComponent
 
         btnOpenCard.Interactable = false;
         effectLineTrans.SetActive(true);
-        effectTrans.Play();
+        Array.ForEach(_particleSystems, sparks => sparks.Play());
         Sweep(0);
         new Tween(TurnSeconds, Sweep).WithEase(Ease.Linear).BindTo(this).OnComplete(FinishTurn);
     }
@@ -54,7 +65,7 @@ public class DrawCardResultItem : UIComponent
 
     private void Sweep(float progress)
     {
-        cardBack.FillAmount = 1 - progress;
+        CardBackMatPer = progress;
         effectLineTrans.AnchoredPosition = new Vector2(0, (progress - 0.5f) * Rect.Height);
         Object.LocalScale = new Vector3(1 + (Swell * MathF.Sin(progress * MathF.PI)));
     }

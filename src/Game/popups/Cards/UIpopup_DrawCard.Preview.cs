@@ -29,7 +29,7 @@ public partial class UIpopup_DrawCard
         {
             tile.Object.KillTweens();
             tile.Rect.AnchoredPosition = new Vector2(tile == FrontTile ? 0 : MoveDisX, PreviewY);
-            FillPreviewTile(tile);
+            FillPreviewTile(tile, _cardIds[_curShowCardIdx]);
         }
 
         FinishSlide();
@@ -44,14 +44,27 @@ public partial class UIpopup_DrawCard
         btnNextCard.Interactable = btnLastCard.Interactable = false;
         FrontTile.Rect.SlideTo(new Vector2(-direction * MoveDisX, PreviewY), SlideSeconds);
         _curShowIdx = (_curShowIdx + direction + showCardItems.Length) % showCardItems.Length;
-        _curShowCardIdx = (_curShowCardIdx + direction + _cardIds.Count) % _cardIds.Count;
-        FillPreviewTile(FrontTile);
+        FillPreviewTile(FrontTile, direction > 0 ? GetNextCardId() : GetLastCardId());
         FrontTile.Rect.AnchoredPosition = new Vector2(direction * MoveDisX, PreviewY);
         FrontTile.Rect.SlideTo(new Vector2(0, PreviewY), SlideSeconds).OnComplete(FinishSlide);
     }
 
-    private void FillPreviewTile(CardItem tile) =>
-        tile.InitCardItem(_cardIds[_curShowCardIdx], bShowInfo: false, bShowNormalColor: true, bShowUpgradeTips: false, bIsNewDraw: false);
+    /// <summary>Moves the preview on to the next card, after the last the first, and gives its id.</summary>
+    private int GetNextCardId()
+    {
+        _curShowCardIdx = (_curShowCardIdx + 1) % _cardIds.Count;
+        return _cardIds[_curShowCardIdx];
+    }
+
+    /// <summary>Moves the preview back to the card before, before the first the last, and gives its id.</summary>
+    private int GetLastCardId()
+    {
+        _curShowCardIdx = (_curShowCardIdx - 1 + _cardIds.Count) % _cardIds.Count;
+        return _cardIds[_curShowCardIdx];
+    }
+
+    private static void FillPreviewTile(CardItem tile, int cardId) =>
+        tile.InitCardItem(cardId, bShowInfo: false, bShowNormalColor: true, bShowUpgradeTips: false, bIsNewDraw: false);
 
     private void FinishSlide()
     {

@@ -20,6 +20,7 @@ public class CustomerItem : UIComponent
     public PushButton btnUnlock = null!;
     public ImageBox IconLevelBg = null!;
 
+    private readonly List<CharacterItem> _characterItems = [];
     private CustomerCfg _customerCfg;
     private ITaskService _service = null!;
 
@@ -43,7 +44,8 @@ public class CustomerItem : UIComponent
         btnUnlock.Clicked = Unlock;
         foreach (int feature in customerCfg.featureIds)
         {
-            characterItemPrefab.Instantiate<CharacterItem>(character).Init((CustomerFeatureType)feature);
+            _characterItems.Add(characterItemPrefab.Instantiate<CharacterItem>(character));
+            _characterItems[^1].Init((CustomerFeatureType)feature);
         }
 
         UpdateCustomerItem();

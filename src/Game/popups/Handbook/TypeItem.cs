@@ -20,6 +20,9 @@ public class TypeItem : UIComponent
     public ImageBox unlockDot = null!;
 
     private readonly List<CustomerItem> _customerItems = [];
+
+    /// <summary>The customers of the type, in the table's order.</summary>
+    private List<CustomerCfg> _customerCfgs = [];
     private bool _isOpen;
     private int _type;
 
@@ -28,7 +31,8 @@ public class TypeItem : UIComponent
         _type = type;
         typeIcon.Sprite = ResourceUtil.GetResourceSp($"Image/CustomerGuideIcon/type_{type}");
         typeText.SetTextKey($"{NameKeys + type}");
-        foreach (CustomerCfg row in CustomerDataConfig.GetCustomerCfgsByType((CustomerType)type))
+        _customerCfgs = CustomerDataConfig.GetCustomerCfgsByType((CustomerType)type);
+        foreach (CustomerCfg row in _customerCfgs)
         {
             _customerItems.Add(customerItemPrefab.Instantiate<CustomerItem>(scroll.Content.Object));
             _customerItems[^1].Init(row);

@@ -66,7 +66,7 @@ public sealed class AdervtisePopup : UIPopupBase
                 break;
             case AwardType.Money:
                 _awardNum = ValueCalculation.GetAdAwardMoney();
-                domain.awardText.Text = $"x{Global.serializeNumber(_awardNum, 0)}";
+                domain.awardText.Text = $"X{Global.serializeNumber(_awardNum, 0)}";
                 useButton.Child("ImgAd").SetActive(hasVideos && !Counters.IsFirstAdReward);
                 break;
         }

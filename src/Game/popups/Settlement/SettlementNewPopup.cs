@@ -43,7 +43,7 @@ public sealed class SettlementNewPopup : SettlementPopupBase
         int complete = area.GetCompleteCustomerNum(teamId);
         int total = area.GetTotalCustomerNum(teamId);
         txtBaseBonusNum.Text = Number(SceneSingleton_GameArea.GetBaseReward());
-        txtCustomerBonusNum.Text = "x" + Number(area.GetCompleteCustomerBonus(teamId));
+        txtCustomerBonusNum.Text = "X" + Number(area.GetCompleteCustomerBonus(teamId));
         txtCompleteCustomerNum.Text = $"{complete}/{total}";
         txtPraiseNum.Text = $"{area.GetPraiseCount(teamId)}/{total}";
         ShowShare(txtScareBonusNum, area.GetCompletionScareBonus(teamId));
@@ -65,7 +65,7 @@ public sealed class SettlementNewPopup : SettlementPopupBase
 
     private static void ShowShare(TextLabel label, float share)
     {
-        label.Text = "x" + Percent(share);
+        label.Text = "X" + Percent(share);
         label.Color = share switch
         {
             < PoorShare => PoorColor,

@@ -14,12 +14,12 @@ public sealed class SettlementPopup : SettlementPopupBase
 
     protected override void ShowTeam(SceneSingleton_GameArea area, int teamId)
     {
-        txtPraiseNum.Text = $"x{area.GetPraiseCount(teamId)}";
+        txtPraiseNum.Text = $"X{area.GetPraiseCount(teamId)}";
         txtCompleteRoomNum.SetNumber(area.GetCompleteRoomNum(teamId));
         txtCompleteCustomerNum.SetNumber(area.GetCompleteCustomerNum(teamId));
-        txtScareBonusNum.Text = "x" + Percent(area.GetScareBonus());
-        txtRiddleBonusNum.Text = "x" + Percent(area.GetRiddleBonus());
-        txtAtmosphereBonusNum.Text = "x" + Percent(area.GetAtmosphereBonus());
+        txtScareBonusNum.Text = "X" + Percent(area.GetScareBonus());
+        txtRiddleBonusNum.Text = "X" + Percent(area.GetRiddleBonus());
+        txtAtmosphereBonusNum.Text = "X" + Percent(area.GetAtmosphereBonus());
         txtScareScore.Text = $"({area.ScareScore.Data})";
         txtRiddleScore.Text = $"({area.RiddleScore.Data})";
         txtAtmosphereScore.Text = $"({area.AtmosphereScore.Data})";

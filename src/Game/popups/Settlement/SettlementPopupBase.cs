@@ -19,6 +19,9 @@ public abstract class SettlementPopupBase : UIPopupBase
     /// </summary>
     public TeamInfo? Team => _reward?.Team;
 
+    /// <summary>What the receipt pays unmultiplied, while it is open.</summary>
+    private float _totalRewardNum => _reward?.Amount ?? 0;
+
     /// <summary>By how much a video multiplies the reward.</summary>
     public abstract int GetAdRewardPer();
 
@@ -39,7 +42,7 @@ public abstract class SettlementPopupBase : UIPopupBase
             _reward.Amount = area.GetTotalReward(teamId);
         }
 
-        txtTotalRewardNum.Text = "+" + Global.serializeNumber(_reward.Amount, 0);
+        txtTotalRewardNum.Text = "+" + Global.serializeNumber(_totalRewardNum, 0);
         txtTotalBonusNum.Text = Percent(area.GetTotalBonus(teamId));
         ShowTeam(area, teamId);
         StartClosingTimer();

@@ -26,7 +26,7 @@ public sealed partial class Shop
         (ShopType.Gift or ShopType.Time, ShopAwardType.OfflineIncome) => $"+{value}%",
         (ShopType.Gift or ShopType.Building, ShopAwardType.TotalIncome) => $"+{value}%",
         (ShopType.Gift, ShopAwardType.Diamond or ShopAwardType.Gold or ShopAwardType.countdown) => $"{value}",
-        (ShopType.Gift, ShopAwardType.Card) => $"{Text(CardConfig.CardItemConfigs[(int)value].name)} x1",
+        (ShopType.Gift, ShopAwardType.Card) => $"{Text(CardConfig.CardItemConfigs[(int)value].name)} X1",
         _ => null,
     };
 

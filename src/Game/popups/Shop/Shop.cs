@@ -16,6 +16,9 @@ public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
     /// <summary>Two presses on one offer within this many seconds are a double click, and buy it once.</summary>
     private const float DoubleClickSeconds = 0.5f;
 
+    /// <summary>The page's popup, which shows and hides it.</summary>
+    private PopupPanel _PopUp = null!;
+
     private readonly Dictionary<int, PushButton> _dicCashButtons = [];
     private string _languageStr = "";
     private ShopItem _clickShopItem;
@@ -58,11 +61,12 @@ public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
         UpdateOfflineTimeAndIncome();
         UpdateCashButtons();
         OnEarnChanged();
+        _PopUp = Object.Require<PopupPanel>();
         RegisterEvent();
         OnShow();
     }
 
-    public void OnHide() => HideUI();
+    public void OnHide() => _PopUp.Hide();
 
     public void ShowGuide()
     {

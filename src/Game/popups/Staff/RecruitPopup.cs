@@ -27,6 +27,12 @@ public sealed class RecruitPopup : UIPopupBase
     /// <summary>The assignments still to come from <see cref="OneKeyArrange"/>, which do not close the popup.</summary>
     private int _oneKeyArrangeCount;
 
+    /// <summary>The post (prop and work point) that a worker is being chosen for, or null.</summary>
+    private Tuple<PieceBehaviour, int>? _UIData;
+
+    /// <summary>What the post's room wants of its workers; earning without a post.</summary>
+    private WorkerPropertyType _workerPropertyType;
+
     private static WorkerManager Roster => WorkerManager.instance;
 
     private static bool CanAffordRefresh => FrequentSaveData.instance.GetDiamond() >= Config.UPDATE_RECRUIT_DIAMOND;
@@ -49,6 +55,7 @@ public sealed class RecruitPopup : UIPopupBase
 
         // A post to fill is on the map that is left; it would keep that map's scene alive.
         SetUIData(Name, null);
+        _UIData = null;
         recruit.Init();
         arrange.Init();
     }
@@ -59,11 +66,12 @@ public sealed class RecruitPopup : UIPopupBase
         UpdateDiamond_Btn();
         UpdateAd_btn();
 
-        RoomBehaviour? room = (GetUIData() as Tuple<PieceBehaviour, int>)?.Item1.ParentRoom;
-        WorkerPropertyType wanted = room is null ? WorkerPropertyType.Earn : RoomUtils.GetWorkerPropertyTypeByRoomId(room.Id);
+        _UIData = GetUIData() as Tuple<PieceBehaviour, int>;
+        RoomBehaviour? room = _UIData?.Item1.ParentRoom;
+        _workerPropertyType = room is null ? WorkerPropertyType.Earn : RoomUtils.GetWorkerPropertyTypeByRoomId(room.Id);
         TabView.ResetUI(room is null ? RecruitTab : ArrangeTab, null);
         recruit.UpdateUI(isUpdatePage: true);
-        arrange.UpdateUI((int)wanted - 1);
+        arrange.UpdateUI((int)_workerPropertyType - 1);
     }
 
     /// <summary>
@@ -74,6 +82,7 @@ public sealed class RecruitPopup : UIPopupBase
     {
         base.OnPageStartHide();
         ClearUIData(Name);
+        _UIData = null;
     }
 
     /// <summary>New candidates for diamonds.</summary>

@@ -45,9 +45,12 @@ public sealed class RecruitPopup_arrange
     {
         toggleIdx = property;
         toggles[property].IsOn = true;
-        _workers = [.. _workers.OrderByDescending(worker => worker.propertys[property])];
+        sortWorkers();
         UpdateItems();
     }
+
+    /// <summary>Puts the best at the property of the chosen toggle first.</summary>
+    private void sortWorkers() => _workers = [.. _workers.OrderByDescending(worker => worker.propertys[toggleIdx])];
 
     private void UpdateItems()
     {

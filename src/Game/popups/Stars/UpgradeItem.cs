@@ -30,6 +30,9 @@ public sealed class UpgradeItem : UIComponent
     /// <summary>The mark of a star that is reached.</summary>
     public ImageBox imgHook = null!;
 
+    /// <summary>The step: this row leads from so many stars to one more.</summary>
+    private int _idx;
+
     /// <summary>The sentence for one award; empty for a type that has none.</summary>
     public static string GetUpgradeTips(UpgradeStoreAwardType awardType, float awardNum)
     {
@@ -50,21 +53,22 @@ public sealed class UpgradeItem : UIComponent
     /// <param name="idx">The step that leads from so many stars to one more.</param>
     public void Init(int idx)
     {
-        UpgradeStoreCfg step = StoreStarDataConfig.GetUpgradeStoreCfg(Global.CurMapID, idx);
+        _idx = idx;
+        UpgradeStoreCfg step = StoreStarDataConfig.GetUpgradeStoreCfg(Global.CurMapID, _idx);
         int lines = step.awardDes?.Length ?? 0;
         txtAward.Text =
             string.Join('\n', Enumerable.Range(0, lines).Select(i => GetUpgradeTips(step.awardType[i], step.awardCount[i])));
         Rect.Size = new Vector2(Width, (2 * Padding) + (LineHeight * Math.Max(1, lines)));
 
-        bool isReached = MapSaveData.instance.CurMap.starNum > idx;
+        bool isReached = MapSaveData.instance.CurMap.starNum > _idx;
         StepLook look = isReached ? Reached : Ahead;
         Object.Require<ImageBox>().Color = look.Ground;
         imgHook.SetActive(isReached);
         imgStarsBg.Color = look.StarsGround;
-        imgStarsBg.Rect.Size = new Vector2(look.StarsWidth + look.WidthPerStep * idx, StarsHeight);
+        imgStarsBg.Rect.Size = new Vector2(look.StarsWidth + look.WidthPerStep * _idx, StarsHeight);
         foreach ((int place, SceneObject mark) in imgStarsBg.Object.Children.Index())
         {
-            mark.SetActive(place == 0 ? !isReached : place <= idx + 1);
+            mark.SetActive(place == 0 ? !isReached : place <= _idx + 1);
         }
     }
 

@@ -80,13 +80,16 @@ public partial class UIPopup_Talent : UIPopupBase
         foreach ((int id, PushButton tile) in _talentItems)
         {
             bool isLocked = Levels[id] == 0 && Prerequisites(Rows[id]).Any(needed => Levels[needed.id] == 0);
-            tile.Image.Grey = isLocked;
+            greyMaterial(tile.Image, isOn: isLocked);
             tile.Image.Color = Levels[id] > 0 ? Color.White : AvailableShade;
             tile.Child("lock").SetActive(isLocked);
             tile.Child("lvBg").SetActive(!isLocked);
             tile.Child<TextLabel>("lvBg/Text").Text = LevelText(id);
         }
     }
+
+    /// <summary>Draws the picture of a locked talent without its hues, or with them again.</summary>
+    private static void greyMaterial(ImageBox image, bool isOn) => image.Grey = isOn;
 
     private static string LevelText(int id) => $"{Levels[id]}/{Rows[id].maxLv}";
 

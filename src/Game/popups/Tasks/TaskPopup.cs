@@ -59,7 +59,10 @@ public sealed class TaskPopup : UIPopupBase
         tab.Label.Color = isOffered ? Accent : Grey;
         foreach (ImageBox image in tab.Object.GetAllInChildren<ImageBox>(includeInactive: true))
         {
-            image.Grey = !isOffered;
+            greyMaterial(image, isOn: !isOffered);
         }
     }
+
+    /// <summary>Draws an image of the task tab without its hues while the tab cannot be chosen, or with them again.</summary>
+    private static void greyMaterial(ImageBox image, bool isOn) => image.Grey = isOn;
 }

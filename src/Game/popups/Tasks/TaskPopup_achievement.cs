@@ -25,12 +25,18 @@ public sealed class TaskPopup_achievement
 
     private double _lastClaimMoment = double.NegativeInfinity;
 
+    /// <summary>The claimed achievements: the saved list itself.</summary>
+    private List<int> _achievementCompleteIds = [];
+
+    private List<AchievementItemData> _items = [];
+
     public static bool IsClaimed(int id) => Record.achievementCompletedIds.Contains(id);
 
     public static bool CanClaim(int id) => !IsClaimed(id) && Service.GetEntry(id)?.IsComplete() == true;
 
     public void Init(bool isShow)
     {
+        _achievementCompleteIds = Record.achievementCompletedIds;
         if (isShow)
         {
             Timers.After(FillDelay, () =>
@@ -65,16 +71,21 @@ public sealed class TaskPopup_achievement
     public void UpdateUI()
     {
         imgAchieveTips.SetActive(false);
-        totalProgressor.Set(Record.achievementCompletedIds.Count, Record.achievements.Count);
-        completeText.Text = $"{Record.achievementCompletedIds.Count}/{Record.achievements.Count}";
+        totalProgressor.Set(_achievementCompleteIds.Count, Record.achievements.Count);
+        completeText.Text = $"{_achievementCompleteIds.Count}/{Record.achievements.Count}";
         scrollView.SetPopUI(this);
-        scrollView.UpdateData(
+        sortItemData();
+        scrollView.UpdateData(_items);
+    }
+
+    /// <summary>Those to claim first, then the open ones, each by ascending id, then the claimed ones by descending id.</summary>
+    private void sortItemData() =>
+        _items =
         [
             .. Record.achievements.Select(record => record.id)
-                .OrderBy(IsClaimed)
+                .OrderBy(_achievementCompleteIds.Contains)
                 .ThenByDescending(CanClaim)
-                .ThenBy(id => IsClaimed(id) ? -id : id)
+                .ThenBy(id => _achievementCompleteIds.Contains(id) ? -id : id)
                 .Select(id => new AchievementItemData(id)),
-        ]);
-    }
+        ];
 }

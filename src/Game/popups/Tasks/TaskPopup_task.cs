@@ -14,12 +14,19 @@ public sealed class TaskPopup_task
 
     private UIBase _ui = null!;
 
-    // The main view draws the next batch as soon as the last task is claimed, while this tab goes on showing the finished one.
-    private BaseTask[] _batch = [];
+    /// <summary>The batch that the tab shows: the saved records as they were when it was drawn.</summary>
+    private TaskSaveData.TaskData[] _saveDatas = [];
+
+    /// <summary>The map's claimed tasks: the saved list itself.</summary>
+    private List<int> _completeIds = [];
+
+    // The tasks of those records. The main view draws the next batch as soon as the last task is claimed, and the
+    // service then forgets these, while this tab goes on showing the finished batch.
+    private BaseTask?[] _tasks = [];
 
     private static ITaskService Service => TaskLocator.GetService(TaskLocator.SERVICE_TASK);
 
-    private bool IsBonusDue => _batch.Length > 0 && _batch.All(IsClaimed);
+    private bool IsBonusDue => _saveDatas.Length > 0 && _saveDatas.All(record => _completeIds.Contains(record.id));
 
     public void Init(UIBase ui)
     {
@@ -27,8 +34,9 @@ public sealed class TaskPopup_task
 
         // Asked for first: a new service draws its batch into the saved list.
         ITaskService service = Service;
-        List<TaskSaveData.TaskData> records = TaskSaveData.instance.Data.mapTaskDict[Global.CurMapID];
-        _batch = [.. records.Select(record => service.GetEntry(record.id)).OfType<BaseTask>()];
+        _saveDatas = [.. TaskSaveData.instance.Data.mapTaskDict[Global.CurMapID]];
+        _completeIds = TaskSaveData.instance.Data.mapTaskCompletedIds[Global.CurMapID];
+        _tasks = [.. _saveDatas.Select(record => service.GetEntry(record.id))];
         UpdateUI();
     }
 
@@ -36,15 +44,15 @@ public sealed class TaskPopup_task
     {
         for (int i = 0; i < bodies.Length; i++)
         {
-            bodies[i].SetActive(i < _batch.Length);
-            if (i < _batch.Length)
+            bodies[i].SetActive(i < _saveDatas.Length);
+            if (i < _saveDatas.Length && _tasks[i] is { } task)
             {
-                ShowTask(bodies[i], _batch[i]);
-                ShowButton(bodies[i].Child<PushButton>("body/UIButton"), _batch[i]);
+                ShowTask(bodies[i], task);
+                ShowButton(bodies[i].Child<PushButton>("body/UIButton"), task);
             }
         }
 
-        RewardReminder.SetActive(_batch.Length > 0);
+        RewardReminder.SetActive(_saveDatas.Length > 0);
         GetDiamondText.Text = $"{Config.TASK_AWARD_DIAMOND}";
         GetDiamondBtnGroup.SetActive(IsBonusDue);
         GetDiamondBtnGroup.Child<PushButton>("getBtn").Clicked = () => TakeBonus(Config.TASK_AWARD_DIAMOND);
@@ -52,10 +60,9 @@ public sealed class TaskPopup_task
             AdUtils.WatchForReward(AdType.Task_GetDiamond, () => TakeBonus(VideoBonus));
     }
 
-    private static bool IsClaimed(BaseTask task) =>
-        TaskSaveData.instance.Data.mapTaskCompletedIds[Global.CurMapID].Contains(task.ID);
+    private bool IsClaimed(BaseTask task) => _completeIds.Contains(task.ID);
 
-    private static void ShowTask(SceneObject row, BaseTask task)
+    private void ShowTask(SceneObject row, BaseTask task)
     {
         row.Child("head/selected").SetActive(IsClaimed(task));
         row.Child("head/unselect").SetActive(!IsClaimed(task));
@@ -63,7 +70,7 @@ public sealed class TaskPopup_task
         ImageBox icon = row.Child<ImageBox>("body/Image/Image");
         (icon.Sprite, icon.Color) = (task.GetIcon(), TaskPopup.Accent);
         row.Child<ImageBox>("body/middle/reward/rewardImg").Sprite = ResourceUtil.GetAwardSprite(task.AwardType);
-        row.Child<TextLabel>("body/middle/reward/rewardText").Text = $"x{task.AwardValue}";
+        row.Child<TextLabel>("body/middle/reward/rewardText").Text = $"X{task.AwardValue}";
         row.Child<ProgressBar>("body/middle/progressor").Set(task.ShownValue, task.TargetValue);
         row.Child<TextLabel>("body/middle/progressor/Text").Text = $"{task.ShownValue}/{task.TargetValue}";
     }
@@ -106,7 +113,7 @@ public sealed class TaskPopup_task
         AwardUtil.GetAward(AwardType.Diamond, diamonds);
         Service.Refresh();
         Init(_ui);
-        if (_batch.Length == 0)
+        if (_saveDatas.Length == 0)
         {
             _ui.HideUI();
         }

@@ -20,6 +20,9 @@ public class TeamConfiguration : UIPopupBase
 
     private readonly Dictionary<CustomerType, int> _dicPayedCustomerCount = [];
     private readonly Dictionary<CustomerType, int> _dicSelectedCustomerCount = [];
+
+    /// <summary>The paying customers of each type that are still free while the places are marked, in order.</summary>
+    private readonly Dictionary<CustomerType, int> _dicLessCustomerCount = [];
     private List<ToggleButton> _slots = [];
     private Dictionary<CustomerType, ToggleButton> _types = [];
     private List<CustomerType> _teamConfig = [];
@@ -47,7 +50,7 @@ public class TeamConfiguration : UIPopupBase
         title.SetTextKey("队伍配置");
         _teamConfig = Map.TeamConfig;
         _unlockNum = Config.CAN_ENTER_PLAYER_COUNT[Map.CurGameAreaGrade - 1];
-        txtTotalCount.Text = $"x{_unlockNum}";
+        txtTotalCount.Text = $"X{_unlockNum}";
         for (int i = 0; i < _slots.Count; i++)
         {
             _slots[i].SetActive(i < _unlockNum);
@@ -110,11 +113,16 @@ public class TeamConfiguration : UIPopupBase
 
     private void OnUpdateLessMark()
     {
-        Dictionary<CustomerType, int> left = new(_dicPayedCustomerCount);
+        _dicLessCustomerCount.Clear();
+        foreach ((CustomerType type, int paid) in _dicPayedCustomerCount)
+        {
+            _dicLessCustomerCount[type] = paid;
+        }
+
         for (int i = 0; i < _unlockNum; i++)
         {
             CustomerType type = _teamConfig.ElementAtOrDefault(i);
-            _slots[i].Child("ImgLessMark").SetActive(left.ContainsKey(type) && left[type]-- <= 0);
+            _slots[i].Child("ImgLessMark").SetActive(_dicLessCustomerCount.ContainsKey(type) && _dicLessCustomerCount[type]-- <= 0);
         }
     }
 

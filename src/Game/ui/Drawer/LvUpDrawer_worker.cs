@@ -245,7 +245,7 @@ public sealed class LvUpDrawer_worker : ItemGroup.IGroupListener
         }
 
         costRedText.Text = "-" + Roster.GetWorkerSalary(worker.id).ToString("F1", CultureInfo.InvariantCulture);
-        costGreenText.Text = "/" + TextManager.instance.GetText("小时");
+        costGreenText.Text = "/H";
         abilityText.Text = $"{Roster.GetWorkerProperty(worker.propertys, Ability)}";
         effectText.Text = Roster.GetEffectNum(worker.propertys, Ability);
         removeBtn.Clicked = () => Fire(worker);
