@@ -51,7 +51,7 @@ public class FigureMarkTests
             .Where(label => label.Object.Name == $"TxtAward_{(int)ShopAwardType.Card}"));
 
         var staff = Show<RecruitPopup>(UIConst.Popup_Recruit);
-        Expect("salary", @"^-\d+(\.\d)?/H$",
+        Expect("salary", @"^-\d+\.\d/H$",
             staff.Object.GetAllInChildren<WorkerPopItemBase>(includeInactive: true).Select(card => card.salaryText));
 
         TaskUtils.OpenLvUpDrawWorker(RoomID.ShouYin);

@@ -59,6 +59,6 @@ public class WorkerPopItemBase : Component
         }
 
         salaryText.Color = SalaryColor;
-        salaryText.Text = FormattableString.Invariant($"-{Global.Round(WorkerManager.instance.GetWorkerSalary(data.id), 1)}/H");
+        salaryText.Text = FormattableString.Invariant($"-{Global.Round(WorkerManager.instance.GetWorkerSalary(data.id), 1):F1}/H");
     }
 }
