@@ -36,6 +36,20 @@ public class GameAreaTests
     });
 
     [Fact]
+    public void AGameWhoseTimeRunsOutWaitsForItsLastTeam() => Fresh.Run(() =>
+    {
+        Driver driver = Open();
+        StartGame(driver, 1);
+
+        driver.Run(ValueCalculation.GetGameStateTime() + 1);
+        Assert.Equal(GameState.Gaming, Cycle.CurrentState);
+
+        Area.StartCompleteCurrentGame(0, changeToNextState: false);
+        driver.Step();
+        Assert.Equal(GameState.Cleaning, Cycle.CurrentState);
+    });
+
+    [Fact]
     public void TheNextTeamQueuesBehindTheFirstRoomAndEntersBehindTheThird() => Fresh.Run(() =>
     {
         Customer[] first = StartGame(Open(), 3);

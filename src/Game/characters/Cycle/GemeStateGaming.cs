@@ -8,10 +8,13 @@ public sealed class GemeStateGaming : GameFSMTimeState
 
     private int _roleNum;
 
+    /// <summary>The countdown ended while a team still played.</summary>
+    private bool _isWaitCustomerOut;
+
     public override void Enter(SceneSingleton_GameState entity)
     {
-        // The end of the countdown needs no handler: the last minute's test goes on until the last team is out.
-        InitTimeState(new GameFSMTimeStateConfig(GameState.Gaming, ValueCalculation.GetGameStateTime(), null));
+        _isWaitCustomerOut = false;
+        InitTimeState(new GameFSMTimeStateConfig(GameState.Gaming, ValueCalculation.GetGameStateTime(), OnTimeOut));
         ParkEnvironment.SetLightEnable(false);
         SceneSingleton_GameArea.GetInstance().StartGame();
         Announce();
@@ -20,11 +23,17 @@ public sealed class GemeStateGaming : GameFSMTimeState
     public override void Execute(SceneSingleton_GameState entity, float dt)
     {
         base.Execute(entity, dt);
+        if (HasExited)
+        {
+            return;
+        }
+
         SceneSingleton_GameArea area = SceneSingleton_GameArea.GetInstance();
-        if (GetRestTime() < Config.GAMING_NOT_QUEUE_TIME)
+        if (GetRestTime() < Config.GAMING_NOT_QUEUE_TIME || _isWaitCustomerOut)
         {
             if (!area.IsHavePlayingTeam())
             {
+                _isWaitCustomerOut = false;
                 entity.SetCurrentState(GameState.Cleaning);
             }
         }
@@ -41,6 +50,19 @@ public sealed class GemeStateGaming : GameFSMTimeState
             _isStartQueue = true;
             _roleNum = DrawTeamSize();
             RoleUtils.SelectAllPlayCustomer(_roleNum);
+        }
+    }
+
+    private void OnTimeOut(SceneSingleton_GameState entity)
+    {
+        if (SceneSingleton_GameArea.GetInstance().IsHavePlayingTeam())
+        {
+            _isWaitCustomerOut = true;
+        }
+        else
+        {
+            _isWaitCustomerOut = false;
+            entity.SetCurrentState(GameState.Cleaning);
         }
     }
 }

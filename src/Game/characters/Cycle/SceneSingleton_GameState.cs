@@ -1,6 +1,7 @@
 /// <summary>Runs the park's cycle: cleaning, a pause, preparing a game, the game, and round again.</summary>
 public sealed class SceneSingleton_GameState : SceneMonoSingleton<SceneSingleton_GameState>
 {
+    private FSMStateFactory<SceneSingleton_GameState>? m_FSMStateFactory;
     private FSMStateMachine<SceneSingleton_GameState>? m_FSMStateMachine;
 
     public enum GameState
@@ -17,12 +18,12 @@ public sealed class SceneSingleton_GameState : SceneMonoSingleton<SceneSingleton
     public override void SceneLoadComplete()
     {
         // Always a new state object, so that nothing is carried from one visit of a state to the next.
-        var factory = new FSMStateFactory<SceneSingleton_GameState>(alwaysCreate: true);
-        factory.RegisterCreator(GameState.Cleaning, () => new GemeStateCleaning());
-        factory.RegisterCreator(GameState.Next, () => new GemeStateNext());
-        factory.RegisterCreator(GameState.Preparing, () => new GemeStatePreparing());
-        factory.RegisterCreator(GameState.Gaming, () => new GemeStateGaming());
-        m_FSMStateMachine = new FSMStateMachine<SceneSingleton_GameState>(this) { stateFactory = factory };
+        m_FSMStateFactory = new FSMStateFactory<SceneSingleton_GameState>(alwaysCreate: true);
+        m_FSMStateMachine = new FSMStateMachine<SceneSingleton_GameState>(this) { stateFactory = m_FSMStateFactory };
+        m_FSMStateFactory.RegisterCreator(GameState.Cleaning, () => new GemeStateCleaning());
+        m_FSMStateFactory.RegisterCreator(GameState.Next, () => new GemeStateNext());
+        m_FSMStateFactory.RegisterCreator(GameState.Preparing, () => new GemeStatePreparing());
+        m_FSMStateFactory.RegisterCreator(GameState.Gaming, () => new GemeStateGaming());
         SetCurrentState(GameState.Cleaning);
     }
 

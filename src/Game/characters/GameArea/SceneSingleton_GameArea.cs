@@ -114,6 +114,12 @@ public sealed partial class SceneSingleton_GameArea : SceneMonoSingleton<SceneSi
     private void SetGameRoomIDs(MapID mapId)
     {
         _roomIDs = RoomOrderConfig.GetRoomOrderList(mapId);
+        UpdateRoomInfos();
+    }
+
+    /// <summary>Makes the view of every room of the order afresh, with the props that are built now.</summary>
+    private void UpdateRoomInfos()
+    {
         _roomInfos.Clear();
         foreach (RoomID id in _roomIDs)
         {

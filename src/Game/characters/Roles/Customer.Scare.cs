@@ -22,6 +22,9 @@ public sealed partial class Customer
     private Routine? _dotDamageCheck;
     private IDisposable? _jingXiaCheckHandler;
 
+    /// <summary>A scarer's disc is shown.</summary>
+    private bool _isJingXiaChecking;
+
     public float LastDamage { get; set; }
 
     /// <summary>The serial numbers of the team mates that its panic has already spread to.</summary>
@@ -103,11 +106,16 @@ public sealed partial class Customer
         }
 
         material?.SetColor(Rangecolor, InRangeColor);
+        _isJingXiaChecking = true;
         _jingXiaCheckHandler ??= Timers.Every(RangePollSeconds, Highlight, real: true).BindTo(this);
 
         void Highlight()
         {
-            if (worker.IsAlive())
+            if (!_isJingXiaChecking)
+            {
+                End(ref _jingXiaCheckHandler);
+            }
+            else if (worker.IsAlive())
             {
                 material?.SetFloat(Rangeswitch, worker.Reaches(this) ? 1 : 0);
             }
@@ -215,6 +223,7 @@ public sealed partial class Customer
 
     private void EndHighlight()
     {
+        _isJingXiaChecking = false;
         End(ref _jingXiaCheckHandler);
         material?.SetFloat(Rangeswitch, 0);
     }

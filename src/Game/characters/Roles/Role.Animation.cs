@@ -16,10 +16,11 @@ public partial class Role
     public Action? m_AnimationPlayCallBack;
 
     private AudioSource? audioSource;
+    private Animator? p_Animator;
     private bool _isWishingChangeAni;
     private bool _isPlayEmoji;
 
-    public Animator? Animator { get; private set; }
+    public Animator? Animator => p_Animator;
 
     /// <summary>The action of the pending animation; all zero for a bare animation.</summary>
     public ActionConfig WaitForPlayAction { get; set; }

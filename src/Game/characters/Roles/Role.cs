@@ -21,6 +21,11 @@ public partial class Role : Component
     protected Material? material;
 
     private Selectable? _lst;
+    private int m_SingleID;
+
+    /// <summary>Zeroed when the role wakes; nothing reads it.</summary>
+    private Vector3 _targetPos;
+
     private SceneObject _targetModel = null!;
     private RoomID _targetRoomId;
     private PieceBehaviour? _targetItem;
@@ -47,7 +52,7 @@ public partial class Role : Component
     public RoleID roleId { get; set; }
 
     /// <summary>The serial number that the spawner gave it.</summary>
-    public int SingleID { get; private set; }
+    public int SingleID => m_SingleID;
 
     public UseItemState useItemState { get; set; }
 
@@ -66,7 +71,7 @@ public partial class Role : Component
             }
 
             _targetModel = value;
-            Animator = value.Get<Animator>();
+            p_Animator = value.Get<Animator>();
             material = TakeMaterial(value);
         }
     }
@@ -112,7 +117,7 @@ public partial class Role : Component
 
     protected static SceneSingleton_GameArea GameArea => SceneSingleton_GameArea.GetInstance();
 
-    public void SetSingleID(int id) => SingleID = id;
+    public void SetSingleID(int id) => m_SingleID = id;
 
     /// <summary>Starts a life: when the role wakes, and again when it comes out of the pool.</summary>
     public virtual void Init()
@@ -170,6 +175,7 @@ public partial class Role : Component
         RoleAiPath = Object.Require<RoleAIPath>();
         rVOController = Object.Get<Avoidance>();
         audioSource = Object.Get<AudioSource>();
+        _targetPos = Vector3.Zero;
         _mObjUICtrl = Object.Add<ObjUICtrl>();
         _mObjUICtrl.Init(new ObjUICtrlConfig(this));
         Init();

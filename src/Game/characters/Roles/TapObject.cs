@@ -5,6 +5,8 @@ public sealed class TapObject : Component
 {
     public ObjectType objectType;
 
+    private Selectable _selectable = null!;
+
     public enum ObjectType
     {
         Object1,
@@ -30,7 +32,11 @@ public sealed class TapObject : Component
         }
     }
 
-    protected override void OnWake() => Object.GetOrAdd<Selectable>().Released += OnTap;
+    protected override void OnWake()
+    {
+        _selectable = Object.GetOrAdd<Selectable>();
+        _selectable.Released += OnTap;
+    }
 
     private void OpenStaffPage()
     {

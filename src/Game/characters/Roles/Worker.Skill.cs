@@ -6,14 +6,23 @@ public sealed partial class Worker
     private const float AutoPressSeconds = 0.1f;
     private const float AutoScarePauseSeconds = 1;
 
-    /// <summary>The real time from which a press is allowed again.</summary>
-    private double _cooldownEnd;
+    /// <summary>Seconds of the skill's cooldown: its length after a use, 0 while the skill is free.</summary>
+    private float cdTime;
+
+    /// <summary>The real time of the last release that fired the skill.</summary>
+    private double lastClickTime;
+
+    /// <summary>The real time of the press under way; 0 after its release.</summary>
+    private double startTouchTime;
 
     /// <summary>Real seconds until the guide starts with however few customers; none before the first came near.</summary>
     private float? _triggerGuideTimer;
 
     /// <summary>A release would fire the skill.</summary>
     private bool _isReadySkill;
+
+    /// <summary>The skill's guide is done, as the save said when last asked.</summary>
+    private bool _isJingXiaGuideCompleted;
 
     private bool _isTriggeringGuide;
     private bool _isShowingHeadUI;
@@ -36,18 +45,26 @@ public sealed partial class Worker
 
     public bool HasSomebodyToScare => Object.ActiveInHierarchy && HasAudience && IsGameOn;
 
-    private static bool IsGuideComplete => GuideCues.IsComplete(GuideManager.GuideId.JingXia);
-
     private static bool IsGaming =>
         SceneSingleton_GameState.GetInstance()?.CurrentState == SceneSingleton_GameState.GameState.Gaming;
 
-    private static bool IsGameOn => IsGaming && !GameArea.IsEndOfGameFlow();
+    /// <summary>Every team of the game has begun to leave.</summary>
+    private static bool isCanFinishGameFlow => GameArea.IsEndOfGameFlow();
+
+    private static bool IsGameOn => IsGaming && !isCanFinishGameFlow;
 
     private bool IsScarer => roleType == RoleType.JingXia;
 
     private bool HasAudience => IsGaming && GameArea.IsCurTeamRoomID(TargetRoomId);
 
-    private bool KnowsSkill => _isTriggeringGuide || IsGuideComplete;
+    private bool KnowsSkill
+    {
+        get
+        {
+            RefreshGuideCompleted();
+            return _isTriggeringGuide || _isJingXiaGuideCompleted;
+        }
+    }
 
     public override void OnBeganTouch(Finger finger) => StartUseScareSkill();
 
@@ -73,7 +90,22 @@ public sealed partial class Worker
 
     public void StartUseScareSkill()
     {
-        if (!KnowsSkill || !IsScarer || !IsWorking || !HasAudience || !IsGameOn || Time.RealNow < _cooldownEnd)
+        if (!KnowsSkill)
+        {
+            return;
+        }
+
+        startTouchTime = Time.RealNow;
+        if (!IsScarer || !HasAudience || !_isWorking || !IsGameOn)
+        {
+            return;
+        }
+
+        if (Time.RealNow - lastClickTime >= Config.JINGXIAYUAN_CD)
+        {
+            cdTime = 0;
+        }
+        else if (cdTime != 0)
         {
             return;
         }
@@ -104,6 +136,7 @@ public sealed partial class Worker
         }
 
         EventManager.OnJingXiaEndCheck.BroadCastEvent(this);
+        startTouchTime = 0;
     }
 
     public void OnGameRoomChange(RoomID roomID)
@@ -145,7 +178,8 @@ public sealed partial class Worker
     // Presses are refused for 30 real seconds, but the tip comes back after 30 of the game's, and a release then fires.
     private void StartCooldown()
     {
-        _cooldownEnd = Time.RealNow + Config.JINGXIAYUAN_CD;
+        lastClickTime = Time.RealNow;
+        cdTime = Config.JINGXIAYUAN_CD;
         if (SceneSingleton_GameArea.GetInstance()?.IsCurTeamRoomID(TargetRoomId) == true)
         {
             _mObjUICtrl.DoRemoveHeadTip();
@@ -153,7 +187,7 @@ public sealed partial class Worker
             _isShowingHeadUI = true;
         }
 
-        Timers.After(Config.JINGXIAYUAN_CD, () =>
+        Timers.After(cdTime, () =>
         {
             if (HasAudience)
             {
@@ -169,7 +203,7 @@ public sealed partial class Worker
     {
         bool knowsSkill = KnowsSkill;
         if ((knowsSkill && (TimerSaveData.instance.CurMap.AutoScareTime.Data <= 0 || !team.InCanBeScared))
-            || !IsWorking || !IsGameOn || GameArea.GetCurRoomInfo(team.TeamId) is not { } room)
+            || !_isWorking || !IsGameOn || GameArea.GetCurRoomInfo(team.TeamId) is not { } room)
         {
             return;
         }
@@ -209,6 +243,8 @@ public sealed partial class Worker
             GuideCues.TriggerInPark(GuideManager.GuideId.JingXia);
         }
     }
+
+    private void RefreshGuideCompleted() => _isJingXiaGuideCompleted = GuideCues.IsComplete(GuideManager.GuideId.JingXia);
 
     private void ShowReadyTip()
     {

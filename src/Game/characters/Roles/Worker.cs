@@ -15,13 +15,15 @@ public sealed partial class Worker : Role
 
     private SceneObject? _FX;
 
+    /// <summary>It stands at its post.</summary>
+    private bool _isWorking;
+
     /// <summary>Its saved record, used in place.</summary>
     public WorkerSaveData.WorkerData workerData { get; set; } = null!;
 
     public RoleType roleType { get; set; }
 
-    /// <summary>It stands at its post.</summary>
-    public bool IsWorking { get; private set; }
+    public bool IsWorking => _isWorking;
 
     public override SceneObject TargetModel
     {
@@ -38,9 +40,16 @@ public sealed partial class Worker : Role
         base.Init();
         EventManager.OnRemoveWork.Subscribe(OnRemoveWork);
         EventManager.OnGameRoomChange.Subscribe(OnGameRoomChange);
+        RefreshGuideCompleted();
     }
 
-    public override void CheckModel(List<SceneObject> models) => Wear(PlainUniform);
+    public override void CheckModel(List<SceneObject> models)
+    {
+        cdTime = 0;
+        lastClickTime = startTouchTime = 0;
+        _isReadySkill = false;
+        Wear(PlainUniform);
+    }
 
     public override void RemoveSelf(bool isDestroy)
     {
@@ -104,8 +113,9 @@ public sealed partial class Worker : Role
 
     public void StartWork()
     {
-        IsWorking = true;
-        if (IsScarer && HasAudience && IsGuideComplete)
+        _isWorking = true;
+        RefreshGuideCompleted();
+        if (IsScarer && HasAudience && _isJingXiaGuideCompleted)
         {
             ShowReadyTip();
         }
@@ -113,7 +123,7 @@ public sealed partial class Worker : Role
 
     public void EndWork()
     {
-        IsWorking = false;
+        _isWorking = false;
         HideHeadUI();
     }
 

@@ -11,6 +11,9 @@ public sealed partial class SceneSingleton_Spawner : SceneMonoSingleton<SceneSin
     public SceneObject? m_activePool;
 
     private readonly Dictionary<CustomerType, Queue<Role>> m_CustomerPool = [];
+
+    /// <summary>The character templates, by name.</summary>
+    private readonly Dictionary<string, Template> m_templatesDic = [];
     private int m_RoleSingleID;
 
     /// <summary>The characters in the park, by kind and in the order of their arrival.</summary>
@@ -21,6 +24,7 @@ public sealed partial class SceneSingleton_Spawner : SceneMonoSingleton<SceneSin
     {
         base.SceneLoadComplete();
         m_activePool ??= Object.Find(ActivePoolName) ?? new SceneObject(ActivePoolName, Object);
+        LoadTemplates();
         StartCustomerArrivals();
         BringInStaff();
         BringInSpecialWorkers();
@@ -47,7 +51,7 @@ public sealed partial class SceneSingleton_Spawner : SceneMonoSingleton<SceneSin
             return null;
         }
 
-        return Resources.Require<Template>(RoleTemplatesPath + name).Instantiate(m_activePool, body =>
+        return m_templatesDic[name].Instantiate(m_activePool, body =>
         {
             Role role = body.Require<Role>();
             role.roleId = id;
@@ -124,6 +128,15 @@ public sealed partial class SceneSingleton_Spawner : SceneMonoSingleton<SceneSin
         },
         _ => null,
     };
+
+    private void LoadTemplates()
+    {
+        m_templatesDic.Clear();
+        foreach (string path in Resources.Paths<Template>(RoleTemplatesPath))
+        {
+            m_templatesDic.Add(path[RoleTemplatesPath.Length..], Resources.Require<Template>(path));
+        }
+    }
 
     private void Enter(Role role, bool isWorker, bool isGuide = false)
     {

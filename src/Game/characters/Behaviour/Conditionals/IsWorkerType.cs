@@ -5,5 +5,13 @@ public sealed class IsWorkerType : RoleConditionalBase
 {
     public RoleType RoleType;
 
-    protected override bool Check() => roleBCtrl is WorkerBehaviorControl wbc && wbc.GetRoleType() == RoleType;
+    private WorkerBehaviorControl? _wbc;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _wbc = roleBCtrl as WorkerBehaviorControl;
+    }
+
+    protected override bool Check() => _wbc is not null && _wbc.GetRoleType() == RoleType;
 }

@@ -5,14 +5,18 @@ public sealed class PlayAnimator : RoleActionBase
 {
     public int ActionId;
 
-    protected override Outcome Tick()
+    private bool _isPlayed;
+
+    protected override void Begin()
     {
-        bool isKnown = ActionRows.TryGet(ActionId, out ActionConfig action);
-        if (isKnown)
+        _isPlayed = ActionRows.TryGet(ActionId, out ActionConfig action);
+        if (_isPlayed)
         {
             roleBCtrl.Perform(action);
         }
-
-        return SuccessIf(isKnown);
     }
+
+    protected override Outcome Tick() => SuccessIf(_isPlayed);
+
+    protected override void End() => _isPlayed = false;
 }

@@ -16,6 +16,10 @@ public sealed partial class UseItem : RoleActionBase
     private float _timer;
     private float _aniTimer;
     private float _waitTimer;
+
+    /// <summary>Solving a game prop: from this time on the customer may be tapped, and at the total it is solved.</summary>
+    private float _baseSolveTime;
+
     private float _totalSolveTime;
     private ActionConfig _idleAction;
     private ActionConfig _doAction;
@@ -52,8 +56,12 @@ public sealed partial class UseItem : RoleActionBase
         roleBCtrl.Perform(_doAction.aniLoop ? _doAction : _idleAction);
 
         _propertyDict = item.GetProperty(PieceBehaviour.ItemPropertyGetMethod.Default, -1);
-        _totalSolveTime =
-            _propertyDict.GetValueOrDefault(PieceBehaviour.ItemPropertyType.Time) * roleBCtrl.GetCustomerInteractPer();
+        if (item.IsGameAreaItem() && roleBCtrl.IsInGameAreaPlaying())
+        {
+            _baseSolveTime = _totalSolveTime =
+                _propertyDict.GetValueOrDefault(PieceBehaviour.ItemPropertyType.Time) * roleBCtrl.GetCustomerInteractPer();
+        }
+
         _startTime = Time.Now;
     }
 
@@ -189,14 +197,19 @@ public sealed partial class UseItem : RoleActionBase
 
     private Outcome Solve()
     {
+        _timer = Elapsed;
         ShowProgress(_totalSolveTime);
+        if (_timer >= _baseSolveTime)
+        {
+            roleBCtrl.SetCustomerClick(true);
+        }
+
         roleBCtrl.AddCustomerGameAreaStatus(CustomerState.UsingItem);
-        if (Elapsed < _totalSolveTime)
+        if (_timer < _totalSolveTime)
         {
             return Outcome.Running;
         }
 
-        roleBCtrl.SetCustomerClick(true);
         HideProgress();
         return Outcome.Success;
     }

@@ -5,9 +5,11 @@ public sealed class UseItemWating : RoleActionBase
 {
     private double _startTime;
     private ActionConfig _idleAction;
+    private WorkerBehaviorControl? _wbc;
 
     protected override void Begin()
     {
+        _wbc = roleBCtrl as WorkerBehaviorControl;
         if (roleBCtrl.GetTargetItem() is not null && roleBCtrl.ClaimPoint())
         {
             roleBCtrl.StartUseItem();
@@ -17,7 +19,7 @@ public sealed class UseItemWating : RoleActionBase
 
     protected override Outcome Tick()
     {
-        if (roleBCtrl.GetTargetItem() is null || (roleBCtrl is WorkerBehaviorControl worker && !worker.isHaveWork()))
+        if (roleBCtrl.GetTargetItem() is null || (_wbc is not null && !_wbc.isHaveWork()))
         {
             return Outcome.Failure;
         }

@@ -3,8 +3,11 @@ namespace GameFramework.BehaviorTrees.Actions;
 /// <summary>Walks a special visitor to its place and turns it. There its effect starts.</summary>
 public sealed class SpecialGoToTarget : SpecialAction
 {
+    private SpecialWorker _specialWorker = null!;
+
     protected override void Begin()
     {
+        _specialWorker = Visitor;
         if (IsTuHao)
         {
             roleBCtrl.PlayAction(ActionRows.Get(ActionIDConst.GetWalkActionId(ActionIDConst.ZouType.Normal,
@@ -23,6 +26,6 @@ public sealed class SpecialGoToTarget : SpecialAction
     protected override void End()
     {
         PlayIdle();
-        Visitor.StartEffect();
+        _specialWorker.StartEffect();
     }
 }

@@ -32,7 +32,7 @@ public sealed class CleanRubbish : WorkerAction
 
     protected override Outcome Tick()
     {
-        if (!Wbc.isHaveWork())
+        if (!_wbc.isHaveWork())
         {
             return Outcome.Failure;
         }
@@ -64,25 +64,25 @@ public sealed class CleanRubbish : WorkerAction
 
     private void Seek()
     {
-        if (!IsCleaningTime || !SeekRooms(Wbc.GameRooms))
+        if (!IsCleaningTime || !SeekGameRooms())
         {
-            SeekRooms(Wbc.BusinessRooms);
+            SeekBusinessRooms();
         }
 
         if (_targetRubbish is not null)
         {
-            Wbc.SetMoveSpeed(Config.ToCleanSpeed);
+            _wbc.SetMoveSpeed(Config.ToCleanSpeed);
             SetOff(_targetRubbish.Position, isGoingBack: false);
         }
         else if (!_isBackWorkPos)
         {
-            Wbc.SetWorkTarget();
-            SetOff(Wbc.TargetPos, isGoingBack: true);
+            _wbc.SetWorkTarget();
+            SetOff(_wbc.TargetPos, isGoingBack: true);
         }
-        else if (_tween is null && Wbc.IsReached())
+        else if (_tween is null && _wbc.IsReached())
         {
-            _tween = Wbc.RotateToTarget();
-            Wbc.PlayAni(AnimationNames.Idle);
+            _tween = _wbc.RotateToTarget();
+            _wbc.PlayAni(AnimationNames.Idle);
         }
     }
 
@@ -92,13 +92,13 @@ public sealed class CleanRubbish : WorkerAction
         _tween = null;
         _isBackWorkPos = isGoingBack;
         _state = State.Move;
-        Wbc.PlayAni(AnimationNames.Walk);
-        Wbc.Move(destination);
+        _wbc.PlayAni(AnimationNames.Walk);
+        _wbc.Move(destination);
     }
 
     private void Walk()
     {
-        if (!Wbc.IsReached())
+        if (!_wbc.IsReached())
         {
             _state = !IsCleaningTime && _targetRoom?.RoomType == RoomType.Game ? State.Seek : State.Move;
         }
@@ -108,13 +108,18 @@ public sealed class CleanRubbish : WorkerAction
         }
         else
         {
-            float cleanTime = Wbc.GetCleanTime();
+            float cleanTime = _wbc.GetCleanTime();
             _state = State.Clean;
             _doneTime = Time.Now + cleanTime;
-            Wbc.PlayAni(AnimationNames.Sweep);
-            Wbc.DoShowCirclePro(cleanTime, false);
+            _wbc.PlayAni(AnimationNames.Sweep);
+            _wbc.DoShowCirclePro(cleanTime, false);
         }
     }
+
+    /// <summary>True when it had no target before, and has one in a game room now.</summary>
+    private bool SeekGameRooms() => SeekRooms(_wbc.GameRooms);
+
+    private void SeekBusinessRooms() => SeekRooms(_wbc.BusinessRooms);
 
     /// <summary>
     /// Keeps the nearest of the held target and the rooms' free rubbish. True when it had none before, and has one now.
@@ -139,13 +144,13 @@ public sealed class CleanRubbish : WorkerAction
         return !hadTarget && _targetRubbish is not null;
     }
 
-    private float DistanceTo(SceneObject rubbish) => Global.GetDistanceOnYPlane(rubbish.Position, Wbc.Position);
+    private float DistanceTo(SceneObject rubbish) => Global.GetDistanceOnYPlane(rubbish.Position, _wbc.Position);
 
     private void DropTarget()
     {
         if (_state == State.Clean)
         {
-            Wbc.DoHideCirclePro();
+            _wbc.DoHideCirclePro();
         }
 
         if (_targetRubbish is not null && _targetRoom!.Holds(_targetRubbish))

@@ -5,5 +5,5 @@ public sealed class Dress : WorkerAction
 {
     public bool DressUp;
 
-    protected override void Begin() => Wbc.DressUp(DressUp);
+    protected override void Begin() => _wbc.DressUp(DressUp);
 }

@@ -8,16 +8,16 @@ public sealed class GoToWork : WorkerAction
 
     protected override void Begin()
     {
-        if (!Wbc.isHaveWork())
+        if (!_wbc.isHaveWork())
         {
             return;
         }
 
-        Wbc.SetWorkTarget();
-        Wbc.Perform(ActionRows.Get((int)(ZouType == 0 ? ActionIDConst.ZouType.Normal : ZouType)));
+        _wbc.SetWorkTarget();
+        _wbc.Perform(ActionRows.Get((int)(ZouType == 0 ? ActionIDConst.ZouType.Normal : ZouType)));
         SetOff(MoveSpeed == 0 ? Config.NormalWalkSpeed : MoveSpeed);
         ArriveAndTurn();
     }
 
-    protected override Outcome Tick() => Wbc.isHaveWork() ? ArriveAndTurn() : Outcome.Failure;
+    protected override Outcome Tick() => _wbc.isHaveWork() ? ArriveAndTurn() : Outcome.Failure;
 }

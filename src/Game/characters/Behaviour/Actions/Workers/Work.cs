@@ -23,26 +23,26 @@ public sealed class Work : WorkerAction
 
     protected override void Begin()
     {
-        if (Wbc.ClaimPoint())
+        if (_wbc.ClaimPoint())
         {
-            Wbc.StartUseItem();
+            _wbc.StartUseItem();
         }
         else
         {
-            _delayUseItemDis = Timers.After(TakeOverDelay, TakeOverPost).BindTo(Wbc);
+            _delayUseItemDis = Timers.After(TakeOverDelay, TakeOverPost).BindTo(_wbc);
         }
 
-        _idleAction = Wbc.DrawAction(Wbc.EventPointConfig!.idleIDStr);
-        _doAction = Wbc.DrawAction(Wbc.EventPointConfig.actionIDStr);
+        _idleAction = _wbc.DrawAction(_wbc.EventPointConfig!.idleIDStr);
+        _doAction = _wbc.DrawAction(_wbc.EventPointConfig.actionIDStr);
         _state = WorkState.Idle;
-        Wbc.Perform(_idleAction);
-        Wbc.StartWork();
+        _wbc.Perform(_idleAction);
+        _wbc.StartWork();
         Tree.AddHandler(SkillEvent, ReceivedEvent);
     }
 
     protected override Outcome Tick()
     {
-        bool canWork = Wbc.isCanWork();
+        bool canWork = _wbc.isCanWork();
         if (_state == WorkState.Work)
         {
             Serve(canWork);
@@ -51,7 +51,7 @@ public sealed class Work : WorkerAction
         {
             return Outcome.Failure;
         }
-        else if (Wbc.IsItemNeedOtherRole() && Wbc.IsHaveOtherRole(out Role? guest) && HasArrived(guest))
+        else if (_wbc.IsItemNeedOtherRole() && _wbc.IsHaveOtherRole(out Role? guest) && HasArrived(guest))
         {
             _preServicedRole = guest;
             ChangeState(WorkState.Work);
@@ -67,8 +67,8 @@ public sealed class Work : WorkerAction
     protected override void End()
     {
         _startTime = 0;
-        Wbc.EndUseItem();
-        Wbc.EndWork();
+        _wbc.EndUseItem();
+        _wbc.EndWork();
         Tree.RemoveHandler(SkillEvent, ReceivedEvent);
         _delayUseItemDis?.Dispose();
     }
@@ -78,19 +78,19 @@ public sealed class Work : WorkerAction
 
     private void TakeOverPost()
     {
-        Wbc.PrepareUseItem();
-        Wbc.StartUseItem();
+        _wbc.PrepareUseItem();
+        _wbc.StartUseItem();
     }
 
     private void ReceivedEvent() => ChangeState(WorkState.Work);
 
     private void Serve(bool canWork)
     {
-        if (!Wbc.IsItemNeedOtherRole())
+        if (!_wbc.IsItemNeedOtherRole())
         {
             LoopActionInUpdate(isOnce: true);
         }
-        else if (!Wbc.IsHaveOtherRole(out Role? guest))
+        else if (!_wbc.IsHaveOtherRole(out Role? guest))
         {
             ChangeState(WorkState.Idle);
         }
@@ -109,7 +109,7 @@ public sealed class Work : WorkerAction
     {
         _state = state;
         _startTime = Time.Now;
-        Wbc.Perform(CurrentAction);
+        _wbc.Perform(CurrentAction);
     }
 
     private void LoopActionInUpdate(bool isOnce)
@@ -121,9 +121,9 @@ public sealed class Work : WorkerAction
 
         if (!isOnce)
         {
-            PieceBehaviour.EventPointConfig post = Wbc.EventPointConfig!;
+            PieceBehaviour.EventPointConfig post = _wbc.EventPointConfig!;
             CurrentAction =
-                ActionRows.GetOr(Wbc.GetRandomActionID(_state == WorkState.Work ? post.actionIDStr : post.idleIDStr),
+                ActionRows.GetOr(_wbc.GetRandomActionID(_state == WorkState.Work ? post.actionIDStr : post.idleIDStr),
                 CurrentAction);
         }
 
