@@ -116,7 +116,9 @@ internal static class MainScreen
                     Icon("ghost", 48),
                     Caption("auto_scare_on", Skin.Small, Skin.Pale),
                     Label(color: Skin.Gold).Named("Time"))
-                    .Named("AutoScare").Into(out view.AutoScarePanel))
+                    .Named("AutoScare").Into(out view.AutoScarePanel),
+                Chip(Skin.Glass, Icon("fast-forward-button", 48), Label(color: Skin.Gold).Named("Time"))
+                    .Named("SpeedCutDown").Hidden().Into(out view.SpeedCutDown))
                 .Named("Extras").Align(Anchor.BottomLeft).At(Anchor.BottomLeft, Skin.Margin, AboveMenu),
             Row(
                 Chip(Skin.Glass, Icon("hundred-points"), Label("0").Into(out view.TxtGameAreaScore)).Named("Score"),
