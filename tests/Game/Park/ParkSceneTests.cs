@@ -267,24 +267,4 @@ public class ParkSceneTests
         new StaffedPark().Open(driver);
         return driver;
     }
-    [Fact]
-    public void TheBannerOfTheNextStateComesInOnlyOnceTheLastHasGone() => Fresh.Run(() =>
-    {
-        Driver driver = TestPark.Open();
-        driver.Run(3);
-        TestPark.Cycle.SetCurrentState(TestPark.Cycle.CurrentState == GameState.Next ? GameState.Preparing : GameState.Next);
-        int mostInSight = 0;
-        for (int frame = 0; frame < 180; frame++)
-        {
-            driver.Run(1 / 60.0);
-            mostInSight = Math.Max(mostInSight, Banners().Count(banner => banner.AnchoredPosition.X > Config.GAMESTATE_POS.X - banner.Width));
-        }
-
-        Assert.Equal(1, mostInSight);
-        UIRect shown = Assert.Single(Banners());
-        Assert.Equal(Config.GAMESTATE_POS, shown.AnchoredPosition);
-
-        static IEnumerable<UIRect> Banners() => MasterCanvas.Current!.Object.GetAllInChildren<UIRect>()
-            .Where(rect => rect.Object.Name == nameof(GameStateShow) && rect.Object.ActiveInHierarchy);
-    });
 }

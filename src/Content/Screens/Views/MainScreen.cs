@@ -26,8 +26,9 @@ internal static class MainScreen
         Box(TeamPanel.Build(out view.teamGroup).At(Anchor.TopLeft, Skin.Margin, -310))
             .Named("Left").Sized(LeftWidth, 800).At(Anchor.TopLeft, 0, -16).Into(out view.leftToRightRect);
 
+    // Opaque, unlike the other standing panels: the next banner slides in beneath the last, and must not show through it.
     private static UIRect Banner() => Box(
-            Box().Named("Ground").On(Skin.Glass).Fill(new Insets(Skin.Margin, 0, 0, 0)),
+            Box().Named("Ground").On(Skin.Ink).Fill(new Insets(Skin.Margin, 0, 0, 0)),
             Box(
                 Icon("broom", 72).Named(nameof(GameState.Cleaning)),
                 Icon("hourglass-not-done", 72).Named(nameof(GameState.Next)),
@@ -116,7 +117,9 @@ internal static class MainScreen
                     Icon("ghost", 48),
                     Caption("auto_scare_on", Skin.Small, Skin.Pale),
                     Label(color: Skin.Gold).Named("Time"))
-                    .Named("AutoScare").Into(out view.AutoScarePanel))
+                    .Named("AutoScare").Into(out view.AutoScarePanel),
+                Chip(Skin.Glass, Icon("fast-forward-button", 48), Label(color: Skin.Gold).Named("Time"))
+                    .Named("SpeedCutDown").Hidden().Into(out view.SpeedCutDown))
                 .Named("Extras").Align(Anchor.BottomLeft).At(Anchor.BottomLeft, Skin.Margin, AboveMenu),
             Row(
                 Chip(Skin.Glass, Icon("hundred-points"), Label("0").Into(out view.TxtGameAreaScore)).Named("Score"),

@@ -85,8 +85,11 @@ public static class GuideUtil
         Manager.Finger.SetActive(false);
     }
 
-    /// <summary>An element by its path under the master canvas, shown or not.</summary>
-    public static SceneObject? FindUI(string path) => MasterCanvas.Current?.Object.Find(path);
+    /// <summary>
+    /// A screen by its name under the master canvas, or an element of it by the path that follows that name (a path to a
+    /// child starts with a slash); shown or not.
+    /// </summary>
+    public static SceneObject? FindUI(string parentName, string path = "") => MasterCanvas.Current?.Object.Find(parentName + path);
 
     public static bool CheckUIIsVisible(SceneObject? ui) =>
         ui.IsAlive() && (ui.Get<AnimatedPanel>()?.IsShown ?? ui.Get<PushButton>()?.IsActiveAndEnabled ?? true);

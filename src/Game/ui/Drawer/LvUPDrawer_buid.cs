@@ -77,7 +77,7 @@ public sealed partial class LvUPDrawer_buid : ItemGroup.IGroupListener
         }
     }
 
-    public void SelectChange(ItemGroup group, int preIdx, bool isUserOperate)
+    public void SelectChange(ItemGroup group, int preIndex, bool isUserOperate)
     {
         if (isUserOperate)
         {
@@ -86,7 +86,7 @@ public sealed partial class LvUPDrawer_buid : ItemGroup.IGroupListener
 
         if (group == buildItemGroup)
         {
-            _room.CurPieces[preIdx].HideNextLvEffect();
+            _room.CurPieces[preIndex].HideNextLvEffect();
             updateRoomSelectBar();
         }
         else

@@ -18,20 +18,31 @@ public sealed class LvUpItemChild : ItemChild
     /// <summary>None while the room shown has fewer slots.</summary>
     private RoomBehaviour? _room;
 
+    /// <summary>
+    /// The related slots are known for the props as they stand. They are held from a selection to its end, so that the
+    /// links hidden are those shown, and found again at the next, as a slot may have become another kind meanwhile.
+    /// </summary>
+    private bool _isInitRelation;
+
     public override void SetData(object? data)
     {
         _room = data as RoomBehaviour;
-        relationItemIdxs.Clear();
         SetLinkVisible(false);
+        _isInitRelation = false;
+        if (isInit)
+        {
+            InitRelation();
+        }
     }
 
     public override void Select()
     {
         base.Select();
-        relationItemIdxs.Clear();
-        List<PieceBehaviour> pieces = _room!.CurPieces;
-        relationItemIdxs.AddRange(Enumerable.Range(0, pieces.Count).Where(slot =>
-            pieces[slot].Relation.HasParents() && pieces[slot].Relation.GetParentItemIDs()!.Contains(pieces[index].Id)));
+        if (!_isInitRelation)
+        {
+            InitRelation();
+        }
+
         ShowLinks(true);
     }
 
@@ -39,6 +50,7 @@ public sealed class LvUpItemChild : ItemChild
     {
         base.UnSelect();
         ShowLinks(false);
+        _isInitRelation = false;
     }
 
     public void SetLinkVisible(bool isVisible) => linkMarkGo.SetActive(isVisible);
@@ -62,6 +74,18 @@ public sealed class LvUpItemChild : ItemChild
         bool showsKind = piece.IsBuilt && piece.ItemType != ItemType.Default;
         pieceType.SetActive(showsKind);
         pieceType.Sprite = showsKind ? ResourceUtil.GetResourceSp($"Image/PieceTypeIcon/pieceType_{(int)piece.ItemType}") : null;
+    }
+
+    private void InitRelation()
+    {
+        relationItemIdxs.Clear();
+        if (_room?.CurPieces is { } pieces && index < pieces.Count)
+        {
+            relationItemIdxs.AddRange(Enumerable.Range(0, pieces.Count).Where(slot =>
+                pieces[slot].Relation.HasParents() && pieces[slot].Relation.GetParentItemIDs()!.Contains(pieces[index].Id)));
+        }
+
+        _isInitRelation = true;
     }
 
     private void ShowLinks(bool isVisible) =>

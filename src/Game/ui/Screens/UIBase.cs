@@ -5,6 +5,10 @@ public abstract class UIBase : UIFEventAutoRelease
 {
     public UILayerDepth m_ViewDepth = UILayerDepth.POPUP;
 
+    private int m_SortOrder;
+    private Canvas? m_SelfCanvas;
+    private bool m_IsShow;
+
     /// <summary>Labels that hold a text key, which is replaced by its text when the screen is set up.</summary>
     public List<TextLabel> localizationTexts = [];
 
@@ -14,20 +18,24 @@ public abstract class UIBase : UIFEventAutoRelease
 
     public UILayerDepth ViewDepth => m_ViewDepth;
 
-    public Canvas? SelfCanvas { get; set; }
+    public Canvas? SelfCanvas
+    {
+        get => m_SelfCanvas;
+        set => m_SelfCanvas = value;
+    }
 
     public int SortOrder
     {
-        get;
+        get => m_SortOrder;
         set
         {
-            field = value;
-            SelfCanvas?.SortingOrder = value;
+            m_SortOrder = value;
+            m_SelfCanvas?.SortingOrder = value;
         }
     }
 
     /// <summary>True from the start of a show to the end of a hide.</summary>
-    public bool InShow { get; private set; }
+    public bool InShow => m_IsShow;
 
     public static void SetUIData(string uiName, object? data) => m_UIData[uiName] = data;
 
@@ -92,7 +100,7 @@ public abstract class UIBase : UIFEventAutoRelease
     public void ShowStartCallBack()
     {
         UILoop.GetInstance().AddToLoop(this);
-        InShow = true;
+        m_IsShow = true;
         OnPageStartShow();
     }
 
@@ -107,7 +115,7 @@ public abstract class UIBase : UIFEventAutoRelease
 
     public void HideFinishCallBack()
     {
-        InShow = false;
+        m_IsShow = false;
         OnPageFinishHide();
     }
 

@@ -7,6 +7,11 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     private readonly Dictionary<string, UIBase> m_ViewNameDic = [];
     private readonly List<UIBase> m_ShowingView = [];
+
+    // The showing screens of each band, gathered afresh by every re-sort.
+    private readonly List<UIBase> m_SortView = [];
+    private readonly List<UIBase> m_PopView = [];
+    private readonly List<UIBase> m_TopView = [];
     private SceneObject m_Parent = null!;
 
     public void ShowUI(string uiName)
@@ -56,16 +61,37 @@ public sealed class UIManager : MonoSingleton<UIManager>
     /// <summary>Numbers all showing screens again: band by band, and within a band in the order of their shows.</summary>
     public void ChangeViewDepth(UIBase view)
     {
-        int sorted = 0;
-        for (UILayerDepth band = UILayerDepth.FIXED; band <= UILayerDepth.TOP; band++)
+        m_SortView.Clear();
+        m_PopView.Clear();
+        m_TopView.Clear();
+        foreach (UIBase showing in m_ShowingView)
         {
-            foreach (UIBase showing in m_ShowingView)
+            List<UIBase>? band = showing.ViewDepth switch
             {
-                if (showing.ViewDepth == band)
-                {
-                    showing.SortOrder = defaultSortIndex * ((int)band + 1) + sorted++;
-                }
-            }
+                UILayerDepth.FIXED => m_SortView,
+                UILayerDepth.POPUP => m_PopView,
+                UILayerDepth.TOP => m_TopView,
+                _ => null,
+            };
+            band?.Add(showing);
+        }
+
+        int nFixed = m_SortView.Count;
+        int nPop = m_PopView.Count;
+        int nTop = m_TopView.Count;
+        for (int i = 0; i < nFixed; i++)
+        {
+            m_SortView[i].SortOrder = defaultSortIndex + i;
+        }
+
+        for (int i = 0; i < nPop; i++)
+        {
+            m_PopView[i].SortOrder = 2000 + nFixed + i;
+        }
+
+        for (int i = 0; i < nTop; i++)
+        {
+            m_TopView[i].SortOrder = 3000 + nFixed + nPop + i;
         }
     }
 

@@ -4,7 +4,7 @@ namespace UI.View;
 
 /// <summary>
 /// The banner of one state of the park's cycle: its name, its countdown, and the game's scores or the props' levels.
-/// Banners take turns on two objects, so that one can slide out while the next slides in.
+/// Banners take turns on two objects, so that one slides out while the next slides in beneath it.
 /// </summary>
 public sealed class GameStateShow
 {
@@ -14,46 +14,88 @@ public sealed class GameStateShow
 
     private static readonly string[] nameTexts = ["整理中", "下一场", "开启中", "游戏中"];
 
-    /// <summary>The latest banner on each of the two objects.</summary>
-    private static readonly GameStateShow?[] s_banners = new GameStateShow?[2];
+    private static SceneObject? s_Go1;
+    private static SceneObject? s_Go2;
     private static int s_idx;
 
+    /// <summary>The latest banner on each object. Its score watchers are the object's, and stay while it is hidden.</summary>
+    private static readonly GameStateShow?[] s_drivers = new GameStateShow?[2];
+
+    private readonly SceneObject m_Go;
     private readonly UIRect m_RectTransform;
     private readonly TextLabel m_Time;
     private readonly Vector2 m_InitPos;
+    private readonly Vector2 m_TargetPos;
+    private readonly TextLabel _txtTitle;
+    private readonly TextLabel _txtScareScore;
+    private readonly TextLabel _txtRiddleScore;
+    private readonly TextLabel _txtAtmosphereScore;
+    private readonly TextLabel _txtScareLv;
+    private readonly TextLabel _txtRiddleLv;
+    private readonly TextLabel _txtAtmosphereLv;
 
-    /// <summary>Scare, puzzle and atmosphere.</summary>
-    private readonly Figure[] _figures;
+    private readonly int _slot;
+    private readonly (CDataModelInt Score, Action<IEventBase> Watcher)[] _scoreWatchers;
     private int? _shownSeconds;
-    private bool _isLeaving;
 
     public GameStateShow(SceneObject parent, GameState value)
     {
-        int slot = s_idx++ % s_banners.Length;
-        GameStateShow? leaving = s_banners[(slot + 1) % s_banners.Length];
-        s_banners[slot]?.StopListening();
-        SceneObject? used = s_banners[slot]?.m_RectTransform.Object;
-        SceneObject banner = used.IsAlive() ? used : Resources.Require<Template>(TemplatePath).Instantiate(parent);
-        s_banners[slot] = this;
-        banner.SetActive(true);
-        banner.SiblingIndex = 0;
-        m_RectTransform = banner.Require<UIRect>();
-        m_Time = banner.Child<TextLabel>("Time");
-        foreach (SceneObject icon in banner.Child("IconGroup").Children)
+        _slot = s_idx % 2;
+        if (_slot == 0)
+        {
+            m_Go = s_Go1 = Cached(s_Go1, parent);
+        }
+        else
+        {
+            m_Go = s_Go2 = Cached(s_Go2, parent);
+        }
+
+        s_idx++;
+        m_Go.SetActive(true);
+        m_RectTransform = m_Go.Require<UIRect>();
+        m_Go.SiblingIndex = 0;
+
+        m_Time = m_Go.Child<TextLabel>("Time");
+        _txtTitle = m_Go.Child<TextLabel>("ImgBg/txtTitle");
+        _txtScareScore = m_Go.Child<TextLabel>("ImgBg/ImgBg_0/TxtScore");
+        _txtRiddleScore = m_Go.Child<TextLabel>("ImgBg/ImgBg_1/TxtScore");
+        _txtAtmosphereScore = m_Go.Child<TextLabel>("ImgBg/ImgBg_2/TxtScore");
+        _txtScareLv = m_Go.Child<TextLabel>("ImgBg/ImgBg_0/TxtLv");
+        _txtRiddleLv = m_Go.Child<TextLabel>("ImgBg/ImgBg_1/TxtLv");
+        _txtAtmosphereLv = m_Go.Child<TextLabel>("ImgBg/ImgBg_2/TxtLv");
+
+        foreach (SceneObject icon in m_Go.Child("IconGroup").Children)
         {
             icon.SetActive(icon.Name == value.ToString());
         }
 
         bool isGaming = value == GameState.Gaming;
-        banner.Child<TextLabel>("Name").SetTextKey(nameTexts[(int)value - 1]);
-        banner.Child<TextLabel>("ImgBg/txtTitle").SetTextKey(isGaming ? "得分" : "等级");
-        var area = SceneSingleton_GameArea.GetInstance();
-        CDataModelInt[] scores = [area.ScareScore, area.RiddleScore, area.AtmosphereScore];
-        _figures = [.. scores.Select((score, i) => new Figure(banner.Child($"ImgBg/ImgBg_{i}"), score, isGaming))];
+        _txtTitle.SetTextKey(isGaming ? "得分" : "等级");
+        SetVisible(isGaming, _txtScareScore, _txtRiddleScore, _txtAtmosphereScore);
+        SetVisible(!isGaming, _txtScareLv, _txtRiddleLv, _txtAtmosphereLv);
 
+        m_TargetPos = Config.GAMESTATE_POS;
         m_InitPos = Config.GAMESTATE_POS - new Vector2(m_RectTransform.Width, 0);
-        // The banner comes in once the last one has gone, so that the two never lie over each other.
-        Slide(m_InitPos, Config.GAMESTATE_POS).WithDelay(leaving?.SecondsToLeave() ?? 0);
+        Slide(m_InitPos, m_TargetPos);
+        m_Go.Child<TextLabel>("Name").SetTextKey(nameTexts[(int)value - 1]);
+
+        // The scores are written only when they change: until then the object keeps what it showed last.
+        var area = SceneSingleton_GameArea.GetInstance();
+        _scoreWatchers =
+        [
+            (area.ScareScore, _ => _txtScareScore.SetNumber(area.ScareScore.Data)),
+            (area.RiddleScore, _ => _txtRiddleScore.SetNumber(area.RiddleScore.Data)),
+            (area.AtmosphereScore, _ => _txtAtmosphereScore.SetNumber(area.AtmosphereScore.Data)),
+        ];
+
+        // The last banner on this object wrote the same scores into the same texts: its watchers give way to these.
+        s_drivers[_slot]?.StopListening();
+        s_drivers[_slot] = this;
+        foreach ((CDataModelInt score, Action<IEventBase> watcher) in _scoreWatchers)
+        {
+            score.AddWatcher(watcher);
+        }
+
         UpdateGameAreaItemsLv();
         EventManager.OnUpdateGameAreaItemsLv.AddEventHandler(UpdateGameAreaItemsLv);
     }
@@ -61,10 +103,11 @@ public sealed class GameStateShow
     /// <summary>Takes every banner away at once. A map that is left never ends its last state.</summary>
     public static void Withdraw()
     {
-        foreach (GameStateShow? banner in s_banners)
+        foreach (GameStateShow? banner in s_drivers)
         {
             banner?.StopListening();
-            banner?.m_RectTransform.SetActive(false);
+            banner?.m_Go.KillTweens();
+            banner?.m_Go.SetActive(false);
         }
     }
 
@@ -79,72 +122,47 @@ public sealed class GameStateShow
         }
     }
 
+    /// <summary>Slides the banner out. Its scores stay current on the object, hidden, until the next banner there.</summary>
     public void Hide()
     {
-        StopListening();
-        _isLeaving = true;
-        Slide(m_RectTransform.AnchoredPosition, m_InitPos).OnComplete(() => m_RectTransform.SetActive(false));
-    }
-
-    /// <summary>How long this banner still takes to slide out; 0 once it is gone or when it is not leaving.</summary>
-    private float SecondsToLeave()
-    {
-        if (!_isLeaving || !m_RectTransform.Object.IsAlive() || !m_RectTransform.Object.ActiveSelf)
+        EventManager.OnUpdateGameAreaItemsLv.RemoveEventHandler(UpdateGameAreaItemsLv);
+        if (s_drivers[_slot] == this)
         {
-            return 0;
+            Slide(m_RectTransform.AnchoredPosition, m_InitPos).OnComplete(() => m_Go.SetActive(false));
         }
-
-        float way = Config.GAMESTATE_POS.X - m_InitPos.X;
-        return way > 0 ? SlideSeconds * Math.Clamp((m_RectTransform.AnchoredPosition.X - m_InitPos.X) / way, 0, 1) : 0;
     }
 
     /// <summary>Shows the level sums, and records their total in the map's save.</summary>
     public void UpdateGameAreaItemsLv()
     {
         List<int> sums = ValueCalculation.GetGameAreaItemsLv();
-        for (int i = 0; i < _figures.Length; i++)
-        {
-            _figures[i].Level.SetNumber(sums[i]);
-        }
-
-        MapSaveData.instance.CurMap.GameAreaItemLvTotal = sums.Sum();
+        _txtScareLv.SetNumber(sums[0]);
+        _txtRiddleLv.SetNumber(sums[1]);
+        _txtAtmosphereLv.SetNumber(sums[2]);
+        MapSaveData.instance.CurMap.GameAreaItemLvTotal = sums[0] + sums[1] + sums[2] + sums[3];
     }
+
+    /// <summary>The object of a slot, made under the parent when the slot has none; one that stands keeps its place.</summary>
+    private static SceneObject Cached(SceneObject? go, SceneObject parent) =>
+        go.IsAlive() ? go : Resources.Require<Template>(TemplatePath).Instantiate(parent);
+
+    private static void SetVisible(bool isVisible, params TextLabel[] labels) =>
+        Array.ForEach(labels, label => label.SetActive(isVisible));
 
     private void StopListening()
     {
         EventManager.OnUpdateGameAreaItemsLv.RemoveEventHandler(UpdateGameAreaItemsLv);
-        Array.ForEach(_figures, figure => figure.StopWatching());
+        foreach ((CDataModelInt score, Action<IEventBase> watcher) in _scoreWatchers)
+        {
+            score.RemoveWatcher(watcher);
+        }
     }
 
     private Tween Slide(Vector2 from, Vector2 to)
     {
-        // A state can be shorter than a slide, and the last banner's slide-out would then hide this one.
-        m_RectTransform.Object.KillTweens();
+        // A state can be shorter than a slide: the object's last slide-out would then hide this banner when it ends.
+        m_Go.KillTweens();
         m_RectTransform.AnchoredPosition = from;
         return m_RectTransform.SlideTo(to, SlideSeconds).WithEase(Ease.Linear);
-    }
-
-    /// <summary>One kind of prop on the banner: its score during a game, its level otherwise.</summary>
-    private sealed class Figure
-    {
-        private readonly CDataModelInt _score;
-        private readonly TextLabel _scoreText;
-
-        public Figure(SceneObject cell, CDataModelInt score, bool isGaming)
-        {
-            _score = score;
-            _scoreText = cell.Child<TextLabel>("TxtScore");
-            _scoreText.SetActive(isGaming);
-            _scoreText.SetNumber(score.Data);
-            Level = cell.Child<TextLabel>("TxtLv");
-            Level.SetActive(!isGaming);
-            score.AddWatcher(OnScoreChanged);
-        }
-
-        public TextLabel Level { get; }
-
-        public void StopWatching() => _score.RemoveWatcher(OnScoreChanged);
-
-        private void OnScoreChanged(IEventBase change) => _scoreText.SetNumber(_score.Data);
     }
 }

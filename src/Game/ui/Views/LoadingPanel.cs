@@ -38,7 +38,9 @@ public sealed class LoadingPanel : UIBase
     public override void ShowUI()
     {
         Object.SetActive(true);
-        (_isFirstOpen, _nextMapId) = ((bool, MapID))GetUIData()!;
+        // The loader's pair: whether this is the first load of the game, and the map being loaded.
+        var data = ((bool isFirstOpen, MapID nextMap))GetUIData()!;
+        (_isFirstOpen, _nextMapId) = (data.isFirstOpen, data.nextMap);
         firstLoading.SetActive(_isFirstOpen);
         mapChange.SetActive(!_isFirstOpen);
         if (_isFirstOpen)

@@ -12,6 +12,7 @@ public sealed partial class MainView : UIViewBase
     public UIRect bottomToTopRect = null!;
     public TextLabel DoubleIncomeTime = null!;
     public TextLabel TxtGameAreaScore = null!;
+    public SceneObject SpeedCutDown = null!;
     public SceneObject AutoScarePanel = null!;
     public PushButton btnFaintTips = null!;
     public PushButton btnFeedback = null!;
@@ -25,6 +26,7 @@ public sealed partial class MainView : UIViewBase
 
     private (UIRect Group, Vector2 Home, Vector2 Side)[] _rushingGroups = [];
     private (IDataModel Value, Action<IEventBase> Watcher)[] _watchers = [];
+    private TextLabel _speedCutDownText = null!;
     private TextLabel _autoScareTime = null!;
 
     private static TimerSaveData.TimeSaveData MapTimers => TimerSaveData.instance.CurMap;
@@ -39,6 +41,9 @@ public sealed partial class MainView : UIViewBase
             Rushing(rightToLeftRect2, Vector2.UnitX),
             Rushing(bottomToTopRect, -Vector2.UnitY),
         ];
+        // The countdown of speed-up is not shown here: the speed-up button's bar already tells it.
+        _speedCutDownText = SpeedCutDown.Child<TextLabel>("Time");
+        SpeedCutDown.SetActive(false);
         _autoScareTime = AutoScarePanel.Child<TextLabel>("Time");
         DebugBtn_GO.SetActive(Global.IsDebug);
         OnTeamChange(false);

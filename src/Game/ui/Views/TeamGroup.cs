@@ -19,6 +19,7 @@ public sealed class TeamGroup : Component
     private bool _isOpened;
     private IDisposable? _disposable;
     private Action<Customer>? _itemCallback;
+    private int _preId = NoTeam;
     private int _curId = NoTeam;
 
     /// <summary>Opens or closes the list. Closed by the player, the panel stays as it is until it is opened again.</summary>
@@ -31,6 +32,7 @@ public sealed class TeamGroup : Component
     /// <summary>Starts over as on a map without teams.</summary>
     public void ResetTeams()
     {
+        _preId = NoTeam;
         _curId = NoTeam;
         SetOpened(false);
         ShowNoTeams();
@@ -41,16 +43,38 @@ public sealed class TeamGroup : Component
     public void SetItemCallback(Action<Customer> callback) => _itemCallback = callback;
 
     /// <summary>Chooses the row that the next refresh marks.</summary>
-    public void SetSelectedTeamId(int teamId) => _curId = teamId;
+    public void SetSelectedTeamId(int teamId)
+    {
+        _preId = _curId;
+        _curId = teamId;
+    }
 
     /// <summary>Marks a team's row, but only while the camera follows a customer.</summary>
     public void SelectItem(int teamId)
     {
-        if (teamId != NoTeam && SceneSingleton_Camera.GetInstance().IsFirstCamera)
+        if (teamId == NoTeam || !SceneSingleton_Camera.GetInstance().IsFirstCamera)
         {
-            _curId = teamId;
-            _teamItemDomains.ForEach(row => row.selectedBgGo.SetActive(row.teamId == teamId));
+            return;
         }
+
+        _preId = _curId;
+        _curId = teamId;
+        if (_curId != _preId)
+        {
+            foreach (TeamItemDomain row in _teamItemDomains)
+            {
+                if (row.teamId == _preId)
+                {
+                    row.selectedBgGo.SetActive(false);
+                }
+                else if (row.teamId == _curId)
+                {
+                    row.selectedBgGo.SetActive(true);
+                }
+            }
+        }
+
+        _teamItemDomains.Find(row => row.teamId == _curId)?.selectedBgGo.SetActive(true);
     }
 
     public void UpdateItemUI()
@@ -183,6 +207,7 @@ public sealed class TeamGroup : Component
         private readonly ProgressBar scareProg = rowObject.Child<ProgressBar>("sacreProg");
         private readonly TextLabel scareText = rowObject.Child<TextLabel>("sacreProg/Text");
         private readonly SceneObject dialogGo = rowObject.Child("dialogGo");
+        private readonly TextLabel dialogText = rowObject.Child("dialogGo").GetInChildren<TextLabel>(includeInactive: true)!;
 
         public void Init(int id, Action action)
         {
@@ -204,7 +229,7 @@ public sealed class TeamGroup : Component
         {
             isTweening = true;
             dialogGo.SetActive(true);
-            dialogGo.GetInChildren<TextLabel>()!.Text = text;
+            dialogText.Text = text;
             Timers.After(lastTime, HideDialogGo).BindTo(go);
         }
 

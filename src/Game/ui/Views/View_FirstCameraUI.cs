@@ -29,6 +29,9 @@ public sealed class View_FirstCameraUI : UIViewBase
     private Customer _customer = null!;
     private IRelease? _listener;
 
+    /// <summary>The controls are cleared away by <see cref="CloseUI"/>; this lasts across shows until <see cref="ReShowUI"/>.</summary>
+    private bool _isHideUI;
+
     public override void OnPageInit()
     {
         base.OnPageInit();
@@ -88,9 +91,23 @@ public sealed class View_FirstCameraUI : UIViewBase
     }
 
     /// <summary>Clears the picture of all controls, until <see cref="ReShowUI"/>.</summary>
-    public void CloseUI() => allCanvas.Enabled = false;
+    public void CloseUI()
+    {
+        if (!_isHideUI)
+        {
+            allCanvas.Enabled = false;
+            _isHideUI = true;
+        }
+    }
 
-    public void ReShowUI() => allCanvas.Enabled = true;
+    public void ReShowUI()
+    {
+        if (_isHideUI)
+        {
+            allCanvas.Enabled = true;
+            _isHideUI = false;
+        }
+    }
 
     public void RoleChange(Customer customer)
     {

@@ -1,9 +1,9 @@
 /// <summary>Tabs, counted from 1, whose buttons each swap between an "up" and a "down" look.</summary>
 public sealed class TabButtonGroupController(
-    SceneObject[] buttonGroups, int index, Action<int>? clickCallback, List<Dictionary<string, SceneObject>> displayGroups)
+    SceneObject[] buttonGroups, int index, IntDelegate? clickCallback, List<Dictionary<string, SceneObject>> displayGroups)
 {
     public static TabButtonGroupController create(
-        SceneObject[] buttonGroups, int index, Action<int>? clickCallback, List<Dictionary<string, SceneObject>> displayGroups)
+        SceneObject[] buttonGroups, int index, IntDelegate? clickCallback, List<Dictionary<string, SceneObject>> displayGroups)
     {
         var controller = new TabButtonGroupController(buttonGroups, index, clickCallback, displayGroups);
         controller.AddListener();

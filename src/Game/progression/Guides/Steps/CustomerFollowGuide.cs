@@ -8,6 +8,9 @@ public class CustomerFollowGuide : FollowGuide
     private readonly CustomerTarget _customerTarget;
     private readonly Role.UseItemState _useItemState;
 
+    /// <summary>The state that the row names for a fainted customer. The step waits for the camera, not for it.</summary>
+    private readonly CustomerState _customerState;
+
     public CustomerFollowGuide(string[] data)
         : base(FollowTargetType.Customer)
     {
@@ -15,6 +18,10 @@ public class CustomerFollowGuide : FollowGuide
         if (_customerTarget == CustomerTarget.FirstCustomer)
         {
             _useItemState = (Role.UseItemState)Number<int>(data[2]);
+        }
+        else if (_customerTarget == CustomerTarget.InGameState)
+        {
+            _customerState = Enum.Parse<CustomerState>(data[2]);
         }
     }
 

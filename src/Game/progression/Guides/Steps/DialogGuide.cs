@@ -8,7 +8,7 @@ public class DialogGuide(string[] data) : GuideBase(GuideType.Dialog)
     private readonly string _path = data.ElementAtOrDefault(3) ?? "";
     private Tween? _textTween;
 
-    private SceneObject? Target => GuideUtil.FindUI(_parentName + _path);
+    private SceneObject? Target => GuideUtil.FindUI(_parentName, _path);
 
     public override void Input(Vector2 touchPosition)
     {

@@ -3,11 +3,15 @@ public class GameObjectFollowGuide(string[] data) : FollowGuide(FollowTargetType
 {
     private readonly string _path = data[1];
 
+    /// <summary>The object shown, looked for at each start, as the map may have changed since the guides were built.</summary>
+    private SceneObject? _target;
+
     public override IEnumerable<Wait> StartUp()
     {
-        if (FindInPark(_path) is { } target)
+        _target = FindInPark(_path);
+        if (_target is not null)
         {
-            return Show(target.Position, isZoom: true);
+            return Show(_target.Position, isZoom: true);
         }
 
         SkipMisconfigured(_path, "找不到GameObject");

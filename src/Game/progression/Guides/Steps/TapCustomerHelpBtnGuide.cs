@@ -6,14 +6,12 @@ public class TapCustomerHelpBtnGuide() : TouchGuide(TouchTargetType.TapCustomerH
     private const int Looks = 6;
     private const float SecondsBetweenLooks = 0.1f;
 
-    private static HelpBtnItem? Button =>
-        GuideUtil.GuideCustomer.IsAlive() && UIManager.GetInstance().GetUIBase(UIConst.View_ObjUICtrlPanel) is ObjUICtrlPanel panel
-            ? panel.GetObjUIByRole<HelpBtnItem>(GuideUtil.GuideCustomer)
-            : null;
+    /// <summary>The button as last found. Buttons are pooled, so it is looked for again whenever it is needed.</summary>
+    private HelpBtnItem? _btnItem;
 
     public override IEnumerable<Wait> StartUp()
     {
-        for (int look = 1; look < Looks && Button is null; look++)
+        for (int look = 1; look < Looks && FindBtnItem() is null; look++)
         {
             yield return Pause.Seconds(SecondsBetweenLooks);
         }
@@ -25,11 +23,11 @@ public class TapCustomerHelpBtnGuide() : TouchGuide(TouchTargetType.TapCustomerH
         }
     }
 
-    protected override bool Locate() => Button is { } button && AimAt(button.GetRectTransform());
+    protected override bool Locate() => FindBtnItem() is { } button && AimAt(button.GetRectTransform());
 
     protected override void trigger()
     {
-        Button!.HelpBtnClick();
+        _btnItem!.HelpBtnClick();
         EventManager.OnCameraRecover.BroadCastEvent();
     }
 
@@ -40,4 +38,9 @@ public class TapCustomerHelpBtnGuide() : TouchGuide(TouchTargetType.TapCustomerH
         EventManager.OnCameraRecover.BroadCastEvent();
         Error();
     }
+
+    private HelpBtnItem? FindBtnItem() =>
+        _btnItem = GuideUtil.GuideCustomer.IsAlive() && UIManager.GetInstance().GetUIBase(UIConst.View_ObjUICtrlPanel) is ObjUICtrlPanel panel
+            ? panel.GetObjUIByRole<HelpBtnItem>(GuideUtil.GuideCustomer)
+            : null;
 }

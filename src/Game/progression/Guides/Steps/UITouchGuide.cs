@@ -31,7 +31,7 @@ public class UITouchGuide : TouchGuide
     private SceneObject? Parent => GuideUtil.FindUI(_parentName);
 
     // Looked up anew each time: lists make their cells again at every show.
-    private SceneObject? TargetUI => GuideUtil.FindUI(_parentName + _path) switch
+    private SceneObject? TargetUI => GuideUtil.FindUI(_parentName, _path) switch
     {
         { } container when _uiPathType == UIPathType.Dynamic => container.Children.ElementAtOrDefault(_childIdx) switch
         {

@@ -5,8 +5,7 @@ public class AchievementTaskService : ITaskService
 {
     private readonly TaskList _achievements = new("成就");
 
-    public AchievementTaskService() =>
-        _achievements.Rebuild(TaskSaveData.instance.Data.achievements, TaskDataConfig.mAchievementDict);
+    public AchievementTaskService() => RefreshAchievements();
 
     public string GetName() => TaskLocator.SERVICE_ACHIEVEMENT;
 
@@ -35,4 +34,7 @@ public class AchievementTaskService : ITaskService
     public void SceneChange()
     {
     }
+
+    private void RefreshAchievements() =>
+        _achievements.Rebuild(TaskSaveData.instance.Data.achievements, TaskDataConfig.mAchievementDict);
 }
