@@ -44,6 +44,25 @@ public class LeftMapTests
         driver.Run(1);
     });
 
+    [Fact]
+    public void AWorkerLeftOpenAtAChangeOfMapCanNoLongerBeActedOn() => Fresh.Run(() =>
+    {
+        Driver driver = Open(grade: 3, levels: 4);
+        UIManager.GetInstance().ShowUI(UIConst.Popup_Recruit, null);
+        driver.Run(1);
+        foreach (string control in new[] { "Tab_1", $"Sort_{WorkerPropertyType.Earn}", "Row_0" })
+        {
+            driver.Press(control);
+            driver.Run(0.5);
+        }
+
+        Assert.NotNull(Driver.Find($"{UIConst.Popup_Assign}/btnAssign"));
+        LoadingManager.instance.LoadLevel(MapID.GuMu);
+        driver.RunUntil(() => !LoadingManager.instance.IsLoading);
+        driver.Run(1);
+        Assert.Null(Driver.Find($"{UIConst.Popup_Assign}/btnAssign"));
+    });
+
     /// <summary>Uses the drawer, the removal popup, the team list, the customer's camera and a help button.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference ShowPartsOfThePark(Driver driver)

@@ -36,10 +36,75 @@ public class ShopTests
         var game = new HostedGame();
         game.Press("btnShop");
         Shop.instance!.ShowShopItems(0, 4);
-        game.Press("Gift_4/BtnBuy", "StoreSheet/btnOk", "Tabs/Time", "Time/ImgItem_0/BtnBuy");
+        game.Press("Gift_4/BtnBuy", "StoreSheet/btnOk");
+
+        // The pack's buildings go up first, with the shop out of the way.
+        game.Driver.RunUntil(() => Shop.instance!.Object.Require<PopupPanel>().IsShown);
+        game.Press("Tabs/Time", "Time/ImgItem_0/BtnBuy");
         Assert.Equal([5], Owned);
         Assert.Equal(("Owned", "Owned"), (TextAt("Gift_4/TxtPrice"), TextAt("Time/ImgItem_0/TxtPrice")));
         Assert.Null(Driver.Find("StoreSheet"));
+    });
+
+    [Theory]
+    [InlineData(3, 0, "Building/ImgItem_1/BtnBuy", "Observatory")]
+    [InlineData(0, 4, "Gift_4/BtnBuy", "Billboard Observatory GoldenStatue")]
+    public void ABoughtBuildingGoesUpAtOnceUnderTheCameraWhileTheShopStepsAside(int tab, int row, string buy, string built) =>
+        Fresh.Run(() =>
+        {
+            var game = new HostedGame();
+            var buildings = ShopBuildingManager.GetInstance();
+            var camera = SceneSingleton_Camera.GetInstance();
+            game.Press("btnShop");
+            PopupPanel shop = Shop.instance!.Object.Require<PopupPanel>();
+            Shop.instance.ShowShopItems(tab, row);
+            game.Press(buy);
+            float zoom = Camera.Main!.Size;
+            game.Driver.Press("StoreSheet/btnOk");
+            game.Driver.RunUntil(() => !shop.IsOpen, withinSeconds: 1);
+            Assert.Empty(Standing());
+
+            List<string> seen = [];
+            game.Driver.RunUntil(() =>
+            {
+                foreach (string building in Standing().Except(seen))
+                {
+                    seen.Add(building);
+                    Assert.False(shop.IsOpen);
+                    Assert.InRange(camera.GetDistanceFromCameraCenter(buildings.getTargetGoByBuildingType(Enum.Parse<ShopBuildingType>(building))!.Position), 0, 2);
+                }
+
+                return shop.IsShown;
+            });
+            Assert.Equal(built, string.Join(' ', seen));
+            Assert.True(Shows(UIConst.Popup_Shop));
+            game.Driver.RunUntil(() => !camera.IsFocus);
+            Assert.Equal(zoom, Camera.Main.Size, 0.1);
+            game.Press("Tabs/Time");
+
+            IEnumerable<string> Standing() =>
+                from type in new[] { ShopBuildingType.Billboard, ShopBuildingType.Observatory, ShopBuildingType.GoldenStatue }
+                where buildings.getTargetGoByBuildingType(type)!.ActiveSelf
+                select type.ToString();
+        });
+
+    [Fact]
+    public void ABuildingRestoredWithTheShopClosedStandsAtOnceOrAtTheNextLoad() => Fresh.Run(() =>
+    {
+        var game = new HostedGame();
+
+        // The golden statue's product.
+        IAPManager.GetInstance().PurchaseRestore("16");
+        Assert.True(IsGilded());
+
+        // The observatory's, while the park is being loaded again.
+        LoadingManager.instance.LoadLevel(Global.CurMapID);
+        IAPManager.GetInstance().PurchaseRestore("15");
+        game.Driver.RunUntil(() => !LoadingManager.instance.IsLoading);
+        Assert.True(IsGilded() && ShopBuildingManager.GetInstance().Observatory.ActiveSelf);
+
+        static bool IsGilded() => ShopBuildingManager.GetInstance() is var buildings && buildings.StatusEffect.ActiveSelf
+            && buildings.StatueMat.Require<MeshRenderer>().OwnMaterial.GetFloat(ShopBuildingManager.Gilding) == 1;
     });
 
     [Fact]

@@ -45,7 +45,17 @@ public sealed partial class Tour : IDisposable
 
     public void Problem(string text) => _problems.Add(text);
 
+    /// <summary>
+    /// Lets the banners of the park's cycle come to rest: a state that began just before brings in its banner, and one
+    /// caught in its slide lies half outside the window.
+    /// </summary>
+    public void LetBannersSettle() => Driver.RunUntil(AreBannersAtRest, withinSeconds: 3);
+
     public void Dispose() => _surface.Dispose();
+
+    private static bool AreBannersAtRest() =>
+        MasterCanvas.Current!.Object.GetAllInChildren<UIRect>().Where(rect => rect.Object.Name == "GameStateShow" && rect.Object.ActiveSelf)
+            .All(banner => Vector2.Distance(banner.AnchoredPosition, Config.GAMESTATE_POS) < 1);
 
     internal static bool Begins(string name, string beginning) => name.StartsWith(beginning, StringComparison.OrdinalIgnoreCase);
 

@@ -104,8 +104,23 @@ public sealed class ShopBuildingManager : MonoSingleton<ShopBuildingManager>
 
         if (!GuideManager.GetInstance().IsRunning)
         {
-            pop.Show(instantly: true);
+            ShowAgain(pop);
         }
+    }
+
+    /// <summary>
+    /// Brings the popup back on top. Shown by its panel alone, its screen would not count as showing, and a popup opened
+    /// over it later could take the same depth and be drawn beneath it.
+    /// </summary>
+    private static void ShowAgain(PopupPanel pop)
+    {
+        if (pop.Object.Get<UIBase>() is { } screen)
+        {
+            UIManager.GetInstance().AddToShowing(screen);
+            UIManager.GetInstance().ChangeViewDepth(screen);
+        }
+
+        pop.Show(instantly: true);
     }
 
     private bool IsShown(ShopBuildingType type) =>

@@ -20,6 +20,10 @@ public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
     private PopupPanel _PopUp = null!;
 
     private readonly Dictionary<int, PushButton> _dicCashButtons = [];
+
+    /// <summary>The page's popup, which steps aside while a bought building is put up.</summary>
+    private PopupPanel? _PopUp;
+
     private string _languageStr = "";
     private ShopItem _clickShopItem;
     private (int Id, double Moment) _lastPaidInDiamonds;
@@ -38,7 +42,9 @@ public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
         }
         else
         {
-            Grant(Catalogue.GetShopItemById(id), Vector3.Zero);
+            ShopItem offer = Catalogue.GetShopItemById(id);
+            Grant(offer, Vector3.Zero);
+            PutUpBuilding(offer, page: null);
         }
     }
 
@@ -92,9 +98,34 @@ public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
 
     public void BuySuccessCallback(int id)
     {
-        Grant(Catalogue.GetShopItemById(id), Object.Position);
+        ShopItem offer = Catalogue.GetShopItemById(id);
+        Grant(offer, Object.Position);
         UpdateCashButtons();
         UpdateOfflineTimeAndIncome();
+        PutUpBuilding(offer, _PopUp);
+    }
+
+    /// <summary>
+    /// Puts up the building of an offer just granted in the park that stands: with the page open, the camera flies to it
+    /// while the page steps aside; otherwise it just stands. A park that is loaded later puts up every owned building itself.
+    /// </summary>
+    private static void PutUpBuilding(ShopItem offer, PopupPanel? page)
+    {
+        if (offer.buildingType == ShopBuildingType.NULL || offer.shopType is ShopType.Diamond or ShopType.Gold
+            || !ShopBuildingManager.HasInstance())
+        {
+            return;
+        }
+
+        ShopBuildingManager buildings = ShopBuildingManager.GetInstance();
+        if (page is { IsOpen: true } && !LoadingManager.instance.IsLoading)
+        {
+            buildings.StartShowShopBuilding(page, offer.buildingType);
+        }
+        else
+        {
+            Catalogue.GetUnlockedBuildings().ForEach(buildings.ShowShopBuilding);
+        }
     }
 
     private static void Grant(ShopItem offer, Vector3 pagePosition)

@@ -27,6 +27,16 @@ public sealed class UIPopup_Assign : UIPopupBase
 
     private bool IsBusy => WorkerLooks.IsBusy(_workerData);
 
+    /// <summary>
+    /// Closes at a change of map: the worker shown is on the staff of the map that is left, and the button would act on
+    /// somebody whom the new map's roster does not have.
+    /// </summary>
+    public override void ResetUI()
+    {
+        base.ResetUI();
+        HideUI();
+    }
+
     public override void OnPageStartShow()
     {
         base.OnPageStartShow();

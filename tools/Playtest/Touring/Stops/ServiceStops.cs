@@ -47,6 +47,21 @@ internal static class ServiceStops
         ShootAfterPressing(tour, "Gift_0/BtnBuy", "store");
         ShootAfterPressing(tour, "StoreSheet/btnOk", "owned");
         Array.ForEach(["Diamond", "Gold", "Building", "Time"], tab => ShootAfterPressing(tour, $"Shop/Tabs/{tab}", tab));
+
+        // A bought building goes up under the camera, with the shop out of the way until it stands.
+        SceneObject billboard = ShopBuildingManager.GetInstance().Billboard;
+        Array.ForEach(["Shop/Tabs/Building", "Building/ImgItem_0/BtnBuy", "StoreSheet/btnOk"], control =>
+        {
+            tour.Driver.Press(control);
+            tour.Driver.Run(0.5);
+        });
+        tour.Driver.RunUntil(() => billboard.ActiveSelf, withinSeconds: 10);
+        tour.Driver.Run(0.3);
+        tour.LetBannersSettle();
+        tour.Shoot($"{tour.Name}-billboard");
+        tour.Driver.RunUntil(() => UIManager.GetInstance().InShow(tour.Name), withinSeconds: 10);
+        tour.LetBannersSettle();
+        tour.Shoot($"{tour.Name}-billboard-bought");
     }
 
     [TourStop(UIConst.Popup_Advertise)]
@@ -100,6 +115,7 @@ internal static class ServiceStops
     {
         UIManager.GetInstance().ShowUI(tour.Name, data);
         tour.Driver.Run(1);
+        tour.LetBannersSettle();
         tour.Shoot(picture);
     }
 
@@ -107,6 +123,7 @@ internal static class ServiceStops
     {
         tour.Driver.Press(control);
         tour.Driver.Run(2);
+        tour.LetBannersSettle();
         tour.Shoot($"{tour.Name}-{state}");
     }
 }

@@ -3,10 +3,6 @@ namespace HauntedPark.Playtest;
 /// <summary>Every step of the tutorial that waits for the player, from an empty save on.</summary>
 internal static class TutorialStop
 {
-    private static bool AreBannersAtRest() =>
-        MasterCanvas.Current!.Object.GetAllInChildren<UIRect>().Where(rect => rect.Object.Name == "GameStateShow" && rect.Object.ActiveSelf)
-            .All(banner => Vector2.Distance(banner.AnchoredPosition, Config.GAMESTATE_POS) < 1);
-
     [TourStop(UIConst.Panel_Guide)]
     public static void Tutorial(Tour tour)
     {
@@ -32,9 +28,8 @@ internal static class TutorialStop
 
         void Shoot(GuideBase step)
         {
-            // The first guides come while the cycle turns from state to state, and a banner caught in its slide lies half
-            // outside the window.
-            driver.RunUntil(AreBannersAtRest, withinSeconds: 3);
+            // The first guides come while the cycle turns from state to state.
+            tour.LetBannersSettle();
             tour.Shoot($"{UIConst.Panel_Guide}-{++pictures:00}-guide{saved.guideStepId}");
         }
     }
