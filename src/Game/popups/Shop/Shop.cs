@@ -16,12 +16,9 @@ public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
     /// <summary>Two presses on one offer within this many seconds are a double click, and buy it once.</summary>
     private const float DoubleClickSeconds = 0.5f;
 
-    /// <summary>The page's popup, which shows and hides it.</summary>
-    private PopupPanel _PopUp = null!;
-
     private readonly Dictionary<int, PushButton> _dicCashButtons = [];
 
-    /// <summary>The page's popup, which steps aside while a bought building is put up.</summary>
+    /// <summary>The page's popup, which shows and hides it, and steps aside while a bought building is put up.</summary>
     private PopupPanel? _PopUp;
 
     private string _languageStr = "";
@@ -72,7 +69,7 @@ public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
         OnShow();
     }
 
-    public void OnHide() => _PopUp.Hide();
+    public void OnHide() => _PopUp?.Hide();
 
     public void ShowGuide()
     {
