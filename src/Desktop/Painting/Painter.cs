@@ -92,6 +92,7 @@ public sealed partial class Painter : IPainter, IDisposable
         _device.DepthStencilState = DepthStencilState.None;
         _device.RasterizerState = _scissors;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
+        ForgetBoundTexture(_device);
         for (int i = 0; i < _batches.Count; i++)
         {
             Batch batch = _batches[i];
@@ -112,6 +113,13 @@ public sealed partial class Painter : IPainter, IDisposable
         _scissors.Dispose();
         _effect.Dispose();
     }
+
+    /// <summary>
+    /// The device binds a texture only when it differs from the one that it set last, but filling a texture or reading one
+    /// back binds that one in its place. Sampling whatever that left, the page's draws would show the wrong pixels, and a
+    /// software renderer that finds the frame's own target sampled finishes all that was drawn before going on.
+    /// </summary>
+    internal static void ForgetBoundTexture(GraphicsDevice device) => device.Textures[0] = null;
 
     private static VertexPositionColorTexture Vertex(Vector2 position, Vector2 uv, Xna.Color color) =>
         new(new Vector3(position, 0), color, uv);

@@ -25,6 +25,7 @@ internal sealed class Signs(GraphicsDevice device, Glyphs glyphs) : IDisposable
         device.DepthStencilState = DepthStencilState.DepthRead;
         device.RasterizerState = RasterizerState.CullCounterClockwise;
         device.SamplerStates[0] = SamplerState.LinearClamp;
+        Painter.ForgetBoundTexture(device);
         for (int i = 0; i < TextMesh.Active.Count; i++)
         {
             Add(TextMesh.Active[i], viewpoint);

@@ -1,4 +1,5 @@
 using HauntedPark.Desktop.Painting;
+using HauntedPark.Desktop.Windowing;
 using HauntedPark.Engine.UI;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -129,6 +130,9 @@ public sealed class Presenter : IDisposable
         AddParticles(overUI: false);
         _renderer.Submit();
         _painter.Signs.Draw(viewpoint);
+
+        // The same for the scene's blended layer, while the screens' draws are handed over.
+        Sdl.FlushGL();
     }
 
     private void AddParticles(bool overUI)

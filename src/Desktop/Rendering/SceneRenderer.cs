@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using HauntedPark.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace HauntedPark.Desktop.Rendering;
@@ -70,6 +71,10 @@ internal sealed class SceneRenderer : IDisposable
         {
             batch.Draw(_device);
         }
+
+        // A software renderer starts on the pixels only when it is handed the draws: now it fills the opaque while this
+        // thread sorts and places what blends.
+        Sdl.FlushGL();
 
         FillBlendedBatch();
         _device.RasterizerState = RasterizerState.CullNone;

@@ -9,6 +9,8 @@ internal static partial class Sdl
     private const uint HiddenWindow = 0x8;
     private const string Library = "SDL2";
 
+    private static nint _glFlush;
+
     static Sdl()
     {
         string file = OperatingSystem.IsWindows() ? "SDL2.dll"
@@ -73,6 +75,17 @@ internal static partial class Sdl
         const uint RendererName = 0x1F01;
         var getString = (delegate* unmanaged<uint, nint>)GetGLProcAddress("glGetString");
         return getString is null ? null : Marshal.PtrToStringUTF8(getString(RendererName));
+    }
+
+    /// <summary>Hands the draws so far to the card, which may start on them while more are made; it waits for nothing.</summary>
+    public static unsafe void FlushGL()
+    {
+        if (_glFlush == 0)
+        {
+            _glFlush = GetGLProcAddress("glFlush");
+        }
+
+        ((delegate* unmanaged<void>)_glFlush)();
     }
 
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]

@@ -5,6 +5,7 @@ using HauntedPark.Desktop.Windowing;
 using HauntedPark.Engine.Navigation;
 using Microsoft.Xna.Framework.Graphics;
 using GameState = SceneSingleton_GameState.GameState;
+using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace HauntedPark.Playtest;
 
@@ -15,6 +16,7 @@ internal static class BenchVerb
     private const int WarmUpFrames = 30;
     private const int Steps = 1200;
     private const int Frames = 300;
+    private const int Turns = 10;
     private const int Searches = 20;
 
     [Verb(
@@ -56,14 +58,34 @@ internal static class BenchVerb
         surface.Presenter.SmoothEdges = false;
         WarmUp(() => Time(WarmUpFrames, clock.Draw));
 
-        report["frame_ms"] = Spread(Time(Frames, clock.Draw));
-
         // The device counts from its last presentation, which never comes here.
         GraphicsMetrics before = device.Metrics;
         clock.Draw();
         GraphicsMetrics drawn = device.Metrics - before;
         report["draws"] = drawn.DrawCount;
         report["triangles"] = drawn.PrimitiveCount;
+
+        using var floor = new BareFloor(device, Width, Height, (int)drawn.PrimitiveCount, (int)drawn.DrawCount);
+        WarmUp(() => Time(WarmUpFrames, () => clock.Draw(floor)));
+        if (clock.Middle() == XnaColor.Black)
+        {
+            report.Faults("floor").Add("the bare floor drew nothing in the middle of the picture");
+        }
+
+        // In turns, so that the machine's other work weighs on both alike.
+        var frames = new List<double>();
+        var floorFrames = new List<double>();
+        for (int turn = 0; turn < Turns; turn++)
+        {
+            frames.AddRange(Time(Frames / Turns, clock.Draw));
+            floorFrames.AddRange(Time(Frames / Turns, () => clock.Draw(floor)));
+        }
+
+        Dictionary<string, double> frame = Spread([.. frames]);
+        Dictionary<string, double> bare = Spread([.. floorFrames]);
+        report["frame_ms"] = frame;
+        report["frame_ms_floor"] = bare;
+        report["frame_to_floor"] = Math.Round(frame["p50"] / bare["p50"], 2);
         surface.Presenter.SmoothEdges = true;
         report["frame_ms_smoothed"] = Spread(Time(Frames, clock.Draw));
 

@@ -86,9 +86,22 @@ internal sealed class FrameClock : IDisposable
     public void Draw()
     {
         Surface.Presenter.Draw(_target);
+        WaitForPicture();
+    }
 
-        // Reading a pixel back waits until the frame is really drawn.
-        _target.GetData(0, new XnaRectangle(0, 0, 1, 1), _pixel, 0, 1);
+    /// <summary>Draws a frame of the bare floor into the same target as the world's.</summary>
+    public void Draw(BareFloor floor)
+    {
+        Device.SetRenderTarget(_target);
+        floor.Draw();
+        WaitForPicture();
+    }
+
+    /// <summary>The colour in the middle of the last picture.</summary>
+    public XnaColor Middle()
+    {
+        _target.GetData(0, new XnaRectangle(Width / 2, Height / 2, 1, 1), _pixel, 0, 1);
+        return _pixel[0];
     }
 
     public void Dispose()
@@ -96,4 +109,7 @@ internal sealed class FrameClock : IDisposable
         _target.Dispose();
         Surface.Dispose();
     }
+
+    /// <summary>Reading a pixel back waits until the frame is really drawn.</summary>
+    private void WaitForPicture() => _target.GetData(0, new XnaRectangle(0, 0, 1, 1), _pixel, 0, 1);
 }
