@@ -38,6 +38,7 @@ public sealed class LoadingPanel : UIBase
     public override void ShowUI()
     {
         Object.SetActive(true);
+        Screen.IsCovered = true;
         (_isFirstOpen, _nextMapId) = ((bool, MapID))GetUIData()!;
         firstLoading.SetActive(_isFirstOpen);
         mapChange.SetActive(!_isFirstOpen);
@@ -56,7 +57,11 @@ public sealed class LoadingPanel : UIBase
         m_Time = m_TempTime = _isFirstOpen ? FirstLoadSeconds : MapChangeSeconds;
     }
 
-    public override void HideUI() => Object.SetActive(false);
+    public override void HideUI()
+    {
+        Object.SetActive(false);
+        Screen.IsCovered = false;
+    }
 
     private void StartDots()
     {
