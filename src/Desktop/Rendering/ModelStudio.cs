@@ -30,6 +30,9 @@ internal sealed class ModelStudio(GraphicsDevice device, SceneRenderer renderer)
     {
         model.GetAllInChildren<Animator>().FindAll(animator => animator.IsActiveAndEnabled).ForEach(animator => animator.Pose());
         List<MeshRenderer> meshes = model.GetAllInChildren<MeshRenderer>().FindAll(mesh => mesh.Enabled);
+
+        // A model of many meshes, such as a map's, is made side by side rather than one mesh after another.
+        Parallel.ForEach(meshes, static mesh => MeshPreparation.Make(mesh.Mesh));
         var picture = new Bitmap(size * Supersampling, size * Supersampling);
         renderer.Begin(Frame(meshes, framing, picture.Width));
         meshes.ForEach(mesh => renderer.Add(mesh, withGround: framing.Ground is not null));

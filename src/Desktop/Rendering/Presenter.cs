@@ -15,6 +15,7 @@ public sealed class Presenter : IDisposable
     private readonly ModelStudio _studio;
     private readonly Painter _painter;
     private readonly SpriteBatch _copier;
+    private readonly MeshPreparation _preparation = new();
     private RenderTarget2D? _smoothScene;
 
     public Presenter(GraphicsDevice device)
@@ -114,6 +115,14 @@ public sealed class Presenter : IDisposable
         {
             return;
         }
+
+        if (Screen.IsCovered)
+        {
+            _preparation.Prepare(MeshRenderer.Active);
+            return;
+        }
+
+        _preparation.Forget();
 
         for (int i = 0; i < Animator.Active.Count; i++)
         {

@@ -10,4 +10,10 @@ public static class Screen
     public static float Height => Size.Y;
 
     public static float Aspect => Size.X / Size.Y;
+
+    /// <summary>
+    /// Whether a screen hides the whole scene, as the loading panel does: the scene is then not drawn, and what it will
+    /// need to be drawn can be made meanwhile.
+    /// </summary>
+    public static bool IsCovered { get; set; }
 }

@@ -44,6 +44,7 @@ public static class World
     {
         Setup = setup;
         Screen.Size = setup.ScreenSize;
+        Screen.IsCovered = false;
         Rng.Seed(setup.Seed);
     }
 

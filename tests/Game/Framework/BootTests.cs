@@ -13,6 +13,7 @@ public class BootTests
         Launcher.Boot(new HostOptions());
         driver.Run(0.9);
         Assert.InRange(((LoadingPanel)UIManager.GetInstance().GetView(UIConst.Popup_LoadingPanel)!).m_Slider.FillAmount, 0.85f, 0.95f);
+        Assert.True(Screen.IsCovered);
 
         var late = new SceneObject("Late", Scenes.FindComponent<SceneSingleton>()!.Object);
         driver.Run(3);
@@ -25,6 +26,7 @@ public class BootTests
         driver.Run(0.35);
         Assert.Equal(["complete", "late update", "update"], manager.Calls.Distinct());
         Assert.Null(Driver.Find(UIConst.Popup_LoadingPanel));
+        Assert.False(Screen.IsCovered);
         Assert.True(Shows(UIConst.View_Main));
     });
 

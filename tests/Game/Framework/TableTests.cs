@@ -24,6 +24,21 @@ public class TableTests
     });
 
     [Fact]
+    public void OfTwoBrokenTablesTheFirstInOrderIsReportedThoughTheyAreReadSideBySide()
+    {
+        for (int attempt = 0; attempt < 5; attempt++)
+        {
+            Fresh.Run(() =>
+            {
+                Replace("cardConfig", "[");
+                Replace("roomConfig", "[");
+                string message = Assert.Throws<ConfigException>(GameConfigManager.instance.InitConfig).Message;
+                Assert.StartsWith("Config/roomConfig.json: ", message);
+            });
+        }
+    }
+
+    [Fact]
     public void RepeatedPropsAndTasksAreSkippedAndLoadingTwiceAddsNothing() => Fresh.Run(() =>
     {
         Replace("itemConfig", """[{"id":10101,"name":"first"},{"id":10101,"name":"second"}]""");

@@ -33,10 +33,12 @@ internal sealed class FrameClock : IDisposable
     public GraphicsDevice Device => Surface.GraphicsDevice;
 
     /// <summary>Starts the world at the window's size, in the park.</summary>
-    public static Driver Open(StaffedPark park, HostOptions? host = null)
+    /// <param name="loading">Runs after each step of the load, such as a drawing; the park is then drawn no more.</param>
+    public static Driver Open(StaffedPark park, HostOptions? host = null, Action? loading = null)
     {
-        var driver = new Driver(new WorldSetup { ScreenSize = new Vector2(Width, Height) });
+        var driver = new Driver(new WorldSetup { ScreenSize = new Vector2(Width, Height) }) { AfterStep = loading };
         park.Open(driver, host);
+        driver.AfterStep = null;
         return driver;
     }
 

@@ -16,12 +16,14 @@ internal static class OpeningsVerb
 
     [Verb(
         "openings",
-        "Times the longest frame of each popup's first opening and of each expansion, in a staffed hospital at its first grade.")]
+        "Times the longest frame of the first load, of each popup's first opening, of each expansion and of a change of map, in a staffed hospital at its first grade.")]
     public static void Run(Arguments arguments, Report report)
     {
         using var clock = new FrameClock();
-        Driver driver = Open(new StaffedPark(Levels: 2), new HostOptions { IsDebug = true });
         clock.Surface.Presenter.SmoothEdges = false;
+        var load = new LoadFrames(clock);
+        Driver driver = Open(new StaffedPark(Levels: 2), new HostOptions { IsDebug = true }, load.Frame);
+        report["first_load_frame_ms"] = load.Result();
 
         // The park itself has been drawn for a while, as when a player first opens anything.
         WarmUp(() => Frames(driver, clock, ShownSeconds));
@@ -61,6 +63,15 @@ internal static class OpeningsVerb
         }
 
         report["expansion_frame_ms"] = expansions;
+
+        Report.Progress("changing the map");
+        MapSaveData.instance.GetMapData(MapID.GuMu)!.isUnLocked = 1;
+        load = new LoadFrames(clock);
+        driver.AfterStep = load.Frame;
+        LoadingManager.instance.LoadLevel(MapID.GuMu);
+        driver.RunUntil(() => !LoadingManager.instance.IsLoading);
+        driver.AfterStep = null;
+        report["map_change_frame_ms"] = load.Result();
     }
 
     /// <summary>The popups, with what each is opened with, in the order in which a player may meet them.</summary>

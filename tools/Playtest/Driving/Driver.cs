@@ -16,7 +16,14 @@ public sealed partial class Driver
     /// <summary>The steps in a second of real time.</summary>
     public int FrameRate { get; set; } = 60;
 
-    public void Step() => World.Step(1f / FrameRate);
+    /// <summary>Runs after each step; a drawing, where the frames are timed as in the window.</summary>
+    public Action? AfterStep { get; set; }
+
+    public void Step()
+    {
+        World.Step(1f / FrameRate);
+        AfterStep?.Invoke();
+    }
 
     /// <summary>Lets seconds of real time pass, as fast as the processor allows.</summary>
     public void Run(double seconds)

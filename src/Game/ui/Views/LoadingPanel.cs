@@ -38,6 +38,7 @@ public sealed class LoadingPanel : UIBase
     public override void ShowUI()
     {
         Object.SetActive(true);
+        Screen.IsCovered = true;
         // The loader's pair: whether this is the first load of the game, and the map being loaded.
         var data = ((bool isFirstOpen, MapID nextMap))GetUIData()!;
         (_isFirstOpen, _nextMapId) = (data.isFirstOpen, data.nextMap);
@@ -58,7 +59,11 @@ public sealed class LoadingPanel : UIBase
         m_Time = m_TempTime = _isFirstOpen ? FirstLoadSeconds : MapChangeSeconds;
     }
 
-    public override void HideUI() => Object.SetActive(false);
+    public override void HideUI()
+    {
+        Object.SetActive(false);
+        Screen.IsCovered = false;
+    }
 
     private void StartDots()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace QZ.Data;
 
 /// <summary>Loads every table once.</summary>
@@ -5,7 +7,7 @@ public sealed class GameConfigManager : SingletonBase<GameConfigManager>
 {
     private OrderedDictionary<Type, IConfigData> mConfigDatas = null!;
 
-    /// <exception cref="ConfigException">A table is missing or broken; those after it stay unloaded.</exception>
+    /// <exception cref="ConfigException">A table is missing or broken: the first such, in the order above.</exception>
     public void InitConfig()
     {
         AddConfig(new ActionDataConfig());
@@ -34,11 +36,30 @@ public sealed class GameConfigManager : SingletonBase<GameConfigManager>
         }
     }
 
+    /// <summary>
+    /// Reads the tables that are not loaded yet, side by side: each reads its own files into its own containers, and most of
+    /// the time goes to reading JSON, which one thread would do table after table before the first frame.
+    /// </summary>
+    /// <exception cref="ConfigException">The first table in order that is missing or broken.</exception>
     public void LoadConfig()
     {
-        foreach (IConfigData table in mConfigDatas.Values.Where(table => !table.mLoaded))
+        IConfigData[] tables = [.. mConfigDatas.Values.Where(table => !table.mLoaded)];
+        var problems = new Exception?[tables.Length];
+        Parallel.For(0, tables.Length, i =>
         {
-            table.LoadConfig();
+            try
+            {
+                tables[i].LoadConfig();
+            }
+            catch (Exception problem)
+            {
+                problems[i] = problem;
+            }
+        });
+
+        if (Array.Find(problems, problem => problem is not null) is { } first)
+        {
+            ExceptionDispatchInfo.Throw(first);
         }
     }
 
