@@ -16,8 +16,34 @@ internal static partial class Sdl
         string file = OperatingSystem.IsWindows() ? "SDL2.dll"
             : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
             : "libSDL2-2.0.so.0";
-        NativeLibrary.SetDllImportResolver(
-            typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(file, assembly, paths) : 0);
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, _, _) => name == Library ? LoadMonoGamesCopy(file) : 0);
+    }
+
+    /// <summary>
+    /// Loads SDL from where MonoGame takes it: beside its assembly, then from the runtime's folder of native libraries, and only
+    /// then wherever the system finds one. A copy of the system's found first would be a second SDL, which has neither
+    /// MonoGame's window nor its GL, and whose events never come.
+    /// </summary>
+    private static nint LoadMonoGamesCopy(string file)
+    {
+        string folder = Path.GetDirectoryName(typeof(Microsoft.Xna.Framework.Game).Assembly.Location) is { Length: > 0 } beside
+            ? beside
+            : AppContext.BaseDirectory;
+        string[] candidates =
+        [
+            Path.Combine(folder, file),
+            Path.Combine(folder, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", file),
+            Path.Combine(folder, "runtimes", "osx", "native", file),
+        ];
+        foreach (string candidate in candidates)
+        {
+            if (File.Exists(candidate))
+            {
+                return NativeLibrary.Load(candidate);
+            }
+        }
+
+        return NativeLibrary.Load(file);
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
