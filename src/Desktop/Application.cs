@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using HauntedPark.Content;
 using HauntedPark.Desktop.Host;
 using HauntedPark.Desktop.Windowing;
@@ -43,11 +44,25 @@ public static class Application
         }
 
         using DataFolder folder = OpenDataFolder(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
+        CompileAheadOfNeed(folder.Location);
         ShowLog(arguments.Has("--debug") ? Severity.Info : Severity.Error);
         World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
         Catalogue.Register();
         using LocalHost host = Boot(folder, arguments.Has("--debug"));
         OpenWindow();
+    }
+
+    /// <summary>
+    /// Code compiled ahead of time cannot hold the framework's generic code made for the game's own types, and compiling that
+    /// as it is first needed fills the first load's frames. Each start notes what it compiled in the data folder, and the
+    /// next start compiles those on another core before they are needed.
+    /// </summary>
+    /// <param name="folder">Where the file of the compiled methods is kept.</param>
+    /// <param name="file">Its name; one file serves one way of starting.</param>
+    public static void CompileAheadOfNeed(string folder, string file = "compiled-methods.profile")
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(file);
     }
 
     /// <summary>Chinese needs a script or a region to choose its texts by; Chinese with neither is shown in English.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using HauntedPark.Desktop.Rendering;
 using HauntedPark.Engine.UI;
@@ -5,7 +6,7 @@ using HauntedPark.Engine.UI;
 namespace HauntedPark.Desktop.Painting;
 
 /// <summary>The pixels of sprites, made at about the size at which they are shown and kept in the atlas.</summary>
-internal sealed class Pictures(Atlas atlas, ModelStudio studio)
+internal sealed class Pictures : IDisposable
 {
     private const int SmallestSize = 12;
     private const int LargestSize = 724;
@@ -13,10 +14,20 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     private const int SmallestModelSize = 128;
     private const int LargestRoomySize = 256;
 
+    private readonly Atlas _atlas;
+    private readonly ModelStudio _studio;
     private readonly Dictionary<(Sprite Sprite, int Size, bool Grey), Atlas.Patch> _patches = [];
+    private readonly ConcurrentDictionary<FileSprite, Task<Bitmap>> _reading = [];
     private readonly Dictionary<Sprite, Bitmap> _originals = [];
     private readonly HashSet<Sprite> _broken = [];
     private TimeSpan _spentThisFrame;
+
+    public Pictures(Atlas atlas, ModelStudio studio)
+    {
+        _atlas = atlas;
+        _studio = studio;
+        FileSprite.Made += StartReading;
+    }
 
     /// <summary>The time that a frame may give to photographing models; the rest appear in the next frames.</summary>
     public TimeSpan ModelTimePerFrame { get; set; } = TimeSpan.MaxValue;
@@ -36,7 +47,18 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
         }
 
         Bitmap? bitmap = Original(sprite, size)?.Shrink(size);
-        return bitmap is null ? null : _patches[(sprite, size, grey)] = atlas.Add(grey ? bitmap.WithoutColour() : bitmap);
+        return bitmap is null ? null : _patches[(sprite, size, grey)] = _atlas.Add(grey ? bitmap.WithoutColour() : bitmap);
+    }
+
+    public void Dispose() => FileSprite.Made -= StartReading;
+
+    private static Bitmap Read(FileSprite picture) => Bitmap.Load(Resources.FilePath(picture.File));
+
+    /// <summary>The pictures of a screen are read while the rest of it is built, and the rest of its frame runs.</summary>
+    private void StartReading(FileSprite picture)
+    {
+        string file = Resources.FilePath(picture.File);
+        _reading.TryAdd(picture, Task.Run(() => Bitmap.Load(file)));
     }
 
     private Bitmap? Original(Sprite sprite, int size)
@@ -68,13 +90,14 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     {
         if (sprite is FileSprite picture)
         {
-            return Bitmap.Load(Resources.FilePath(picture.File));
+            // A fault in the reading is thrown here as it was raised, and reported like any other.
+            return _reading.TryRemove(picture, out Task<Bitmap>? reading) ? reading.GetAwaiter().GetResult() : Read(picture);
         }
 
         // Small pictures are taken larger than they are shown, which serves their next sizes too.
         int roomySize = Math.Clamp(size * 3 / 2, SmallestModelSize, LargestRoomySize);
         long start = Stopwatch.GetTimestamp();
-        Bitmap photograph = studio.Photograph((ModelSprite)sprite, Math.Max(size, roomySize));
+        Bitmap photograph = _studio.Photograph((ModelSprite)sprite, Math.Max(size, roomySize));
         _spentThisFrame += Stopwatch.GetElapsedTime(start);
         return photograph;
     }

@@ -19,6 +19,9 @@ internal static class Verbs
             return words is ["--help"] ? 0 : Misused;
         }
 
+        // The tool's own folder keeps what each verb compiled, so that from its second run on it times the frames that a
+        // player's second start gives.
+        Application.CompileAheadOfNeed(AppContext.BaseDirectory, $"{verb.Name}.profile");
         var report = new Report();
         Log.Written += report.Notice;
         try
