@@ -49,6 +49,24 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void ASceneLoadsOnItsFrameOnceWhatItsPreparationMakesIsMade() => Fresh.Run(() =>
+    {
+        string? made = null;
+        string? seenByTheBuild = null;
+        Scenes.Register(1, () => seenByTheBuild = made, () => Task.Run(() =>
+        {
+            Thread.Sleep(100);
+            made = "the floor";
+        }));
+
+        SceneLoad load = Scenes.LoadAsync(1);
+        TestWorld.Step(2);
+
+        Assert.True(load.IsDone);
+        Assert.Equal("the floor", seenByTheBuild);
+    });
+
+    [Fact]
     public void AnExceptionInOneCallbackIsLoggedAndTheFrameGoesOn() => Fresh.Run(() =>
     {
         List<string> calls = [];

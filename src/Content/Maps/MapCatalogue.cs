@@ -17,16 +17,31 @@ public static class MapCatalogue
         Resources.Register($"{SceneSingleton_Environment.LightMaterialFolder}/Park", () => RoomLight.Park);
         foreach ((MapID map, Lazy<MapPlan> plan) in Plans)
         {
-            Scenes.Register((int)map, () => MapScene.Build(plan.Value));
+            Lazy<NavGraph>[] graphs =
+            [
+                .. Enumerable.Range(1, Config.MAX_GAME_AREA_GRADE).Select(grade => new Lazy<NavGraph>(() => plan.Value.Layouts[grade - 1].BakeGraph())),
+            ];
+            foreach ((int index, Lazy<NavGraph> graph) in graphs.Index())
+            {
+                Resources.Register(SceneSingleton_Environment.GraphPath(map, index + 1), () => graph.Value);
+            }
+
+            Scenes.Register((int)map, () => MapScene.Build(plan.Value), () => Prepare(map, graphs));
         }
 
         foreach (int grade in Enumerable.Range(1, Config.MAX_GAME_AREA_GRADE))
         {
             Resources.RegisterTemplate($"Environment/Effect/JZ_{grade}", () => ExpansionDust.Build(Plans[Global.CurMapID].Value.Layouts[grade - 1]));
-            foreach ((MapID map, Lazy<MapPlan> plan) in Plans)
-            {
-                Resources.Register(SceneSingleton_Environment.GraphPath(map, grade), () => plan.Value.Layouts[grade - 1].BakeGraph());
-            }
         }
+    }
+
+    /// <summary>
+    /// Makes the walkable floor of the grade that the park will show, which the park asks for as it first shows, and with it
+    /// the plan, which the build needs first: both come from the tables alone.
+    /// </summary>
+    private static Task Prepare(MapID map, Lazy<NavGraph>[] graphs)
+    {
+        int grade = Math.Clamp(MapSaveData.instance.GetMapData(map)?.CurGameAreaGrade ?? 1, 1, graphs.Length);
+        return Task.Run(() => graphs[grade - 1].Value);
     }
 }

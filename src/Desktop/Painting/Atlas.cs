@@ -1,3 +1,4 @@
+using HauntedPark.Desktop.Rendering;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace HauntedPark.Desktop.Painting;
@@ -17,6 +18,9 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     private readonly Dictionary<int, Xna.Point> _shelfEnds = [];
     private int _usedHeight;
 
+    // Each upload passes through here: a picture's copy is large enough to be collected with the oldest objects.
+    private Xna.Color[] _bordered = [];
+
     /// <summary>Whether so much has piled up that the owner should start afresh between two frames.</summary>
     public bool IsCrowded => _pages.Count > MostPages;
 
@@ -27,14 +31,16 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
         // The clear border is uploaded too: a new texture's pixels are undefined, and filtering reads the neighbours.
         int width = bitmap.Width + 2 * Gap;
         int height = bitmap.Height + 2 * Gap;
-        var bordered = new Xna.Color[width * height];
+        Buffers.Reserve(ref _bordered, width * height);
+        Span<Xna.Color> bordered = _bordered.AsSpan(0, width * height);
+        bordered.Clear();
         for (int y = 0; y < bitmap.Height; y++)
         {
-            Array.Copy(bitmap.Pixels, y * bitmap.Width, bordered, (y + Gap) * width + Gap, bitmap.Width);
+            bitmap.Pixels.AsSpan(y * bitmap.Width, bitmap.Width).CopyTo(bordered[(((y + Gap) * width) + Gap)..]);
         }
 
         Xna.Point at = Reserve(width, height);
-        CurrentPage.SetData(0, new Xna.Rectangle(at.X, at.Y, width, height), bordered, 0, bordered.Length);
+        CurrentPage.SetData(0, new Xna.Rectangle(at.X, at.Y, width, height), _bordered, 0, bordered.Length);
         return new Patch(CurrentPage, new Vector2(at.X + Gap, at.Y + Gap), new Vector2(bitmap.Width, bitmap.Height));
     }
 

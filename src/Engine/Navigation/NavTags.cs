@@ -12,14 +12,17 @@ public static class NavTags
 
     private static readonly List<string> Names = [Plain];
 
-    /// <summary>The tag's bit in a mask.</summary>
+    /// <summary>The tag's bit in a mask. A graph may be made on another thread while the frame's thread asks.</summary>
     public static int IndexOf(string name)
     {
-        if (!Names.Contains(name))
+        lock (Names)
         {
-            Names.Add(name);
-        }
+            if (!Names.Contains(name))
+            {
+                Names.Add(name);
+            }
 
-        return Names.IndexOf(name);
+            return Names.IndexOf(name);
+        }
     }
 }

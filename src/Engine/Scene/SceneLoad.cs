@@ -1,11 +1,13 @@
 namespace HauntedPark.Engine;
 
 /// <summary>A scene load that has been asked for.</summary>
-public sealed class SceneLoad(int index, long dueFrame)
+public sealed class SceneLoad(int index, long dueFrame, Task preparation)
 {
     public int Index => index;
 
     public bool IsDone { get; internal set; }
 
     internal long DueFrame => dueFrame;
+
+    internal Task Preparation => preparation;
 }

@@ -3,7 +3,7 @@ namespace HauntedPark.Engine;
 /// <summary>The scenes by index, and the root objects of the one that is loaded.</summary>
 public static class Scenes
 {
-    private static readonly Dictionary<int, Action> Builders = [];
+    private static readonly Dictionary<int, (Action Build, Func<Task>? Prepare)> Builders = [];
     private static readonly Queue<SceneLoad> Requested = new();
 
     /// <summary>The index of the loaded scene, or -1 before the first.</summary>
@@ -15,14 +15,35 @@ public static class Scenes
 
     /// <param name="index">The number by which the scene is loaded.</param>
     /// <param name="build">Makes the scene's objects. Its roots wake afterwards, in the order in which they were made.</param>
-    public static void Register(int index, Action build) => Builders.Add(index, build);
+    /// <param name="prepare">
+    /// Called as the scene is asked for: starts, on other threads, making what the build will need and what no frame touches,
+    /// so that it is made while a loading screen is drawn. The build waits for it.
+    /// </param>
+    public static void Register(int index, Action build, Func<Task>? prepare = null) => Builders.Add(index, (build, prepare));
 
     public static bool Has(int index) => Builders.ContainsKey(index);
 
     /// <summary>Replaces the loaded scene now. Objects that were kept across scenes stay.</summary>
-    public static void Load(int index)
+    public static void Load(int index) => Load(index, Prepare(index));
+
+    /// <summary>Replaces the loaded scene at the start of a later frame, so that a loading screen is drawn first.</summary>
+    public static SceneLoad LoadAsync(int index)
     {
-        Action build = Builders.GetValueOrDefault(index) ?? throw new ArgumentException($"There is no scene {index}.");
+        var load = new SceneLoad(index, Time.Frame + 2, Prepare(index));
+        Requested.Enqueue(load);
+        return load;
+    }
+
+    private static Task Prepare(int index) =>
+        Builders.TryGetValue(index, out var scene) ? scene.Prepare?.Invoke() ?? Task.CompletedTask : Task.CompletedTask;
+
+    private static void Load(int index, Task preparation)
+    {
+        Action build = Builders.TryGetValue(index, out var scene) ? scene.Build : throw new ArgumentException($"There is no scene {index}.");
+
+        // The load happens on its frame whatever the other threads' pace, so that a game plays the same way each time; a
+        // fault in the preparation is the build's.
+        preparation.GetAwaiter().GetResult();
         foreach (SceneObject root in RootList.FindAll(root => !root.OutlivesScenes))
         {
             root.DestroyNow();
@@ -34,14 +55,6 @@ public static class Scenes
             build();
             return RootList.FindAll(root => !root.OutlivesScenes);
         });
-    }
-
-    /// <summary>Replaces the loaded scene at the start of a later frame, so that a loading screen is drawn first.</summary>
-    public static SceneLoad LoadAsync(int index)
-    {
-        var load = new SceneLoad(index, Time.Frame + 2);
-        Requested.Enqueue(load);
-        return load;
     }
 
     /// <summary>The first active object at any depth with that name, or at that path from an object of the first name.</summary>
@@ -66,7 +79,7 @@ public static class Scenes
     {
         if (Requested.TryPeek(out SceneLoad? load) && load.DueFrame <= Time.Frame)
         {
-            Load(Requested.Dequeue().Index);
+            Load(Requested.Dequeue().Index, load.Preparation);
             load.IsDone = true;
         }
     }
