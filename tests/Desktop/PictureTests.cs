@@ -1,9 +1,56 @@
+using System.IO.Compression;
 using HauntedPark.Desktop.Painting;
 
 namespace HauntedPark.Tests;
 
 public class PictureTests
 {
+    private static readonly string Icons = Path.Combine(AppContext.BaseDirectory, "assets", "Icons");
+
+    [Fact]
+    public void EveryIconReadsAsTheImageLibraryReadsIt()
+    {
+        foreach (string icon in Directory.GetFiles(Icons, "*.png"))
+        {
+            Assert.True(Bitmap.Load(icon).Pixels.SequenceEqual(Bitmap.Decode(File.ReadAllBytes(icon)).Pixels), icon);
+        }
+    }
+
+    [Fact]
+    public void APictureOfAnotherKindIsLeftToTheLibraryAndADamagedOneIsRefused()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder["red-and-blue.png"], RedAndBlueWithoutAlpha());
+        byte[] icon = File.ReadAllBytes(Path.Combine(Icons, "ghost.png"));
+        File.WriteAllBytes(folder["cut.png"], icon[..(icon.Length / 2)]);
+
+        Assert.Equal([Microsoft.Xna.Framework.Color.Red, Microsoft.Xna.Framework.Color.Blue], Bitmap.Load(folder["red-and-blue.png"]).Pixels);
+        Assert.Throws<InvalidDataException>(() => Bitmap.Load(folder["cut.png"]));
+    }
+
+    /// <summary>Two pixels, red and blue, in a PNG of three colours a pixel.</summary>
+    private static byte[] RedAndBlueWithoutAlpha()
+    {
+        using var png = new MemoryStream();
+        png.Write([137, 80, 78, 71, 13, 10, 26, 10]);
+        Chunk("IHDR", [0, 0, 0, 2, 0, 0, 0, 1, 8, 2, 0, 0, 0]);
+        using var pixels = new MemoryStream();
+        using (var deflate = new ZLibStream(pixels, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            deflate.Write([0, 255, 0, 0, 0, 0, 255]);
+        }
+
+        Chunk("IDAT", pixels.ToArray());
+        Chunk("IEND", []);
+        return png.ToArray();
+
+        // The library does not check the sums, so they are left at nought.
+        void Chunk(string type, byte[] data)
+        {
+            png.Write([0, 0, (byte)(data.Length >> 8), (byte)data.Length, .. type.Select(letter => (byte)letter), .. data, 0, 0, 0, 0]);
+        }
+    }
+
     [LinuxFact]
     public async Task TheTourDrawsLightDarknessAndScreens()
     {

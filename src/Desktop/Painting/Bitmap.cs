@@ -15,7 +15,14 @@ public sealed class Bitmap(int width, int height)
 
     public static Bitmap Load(string file)
     {
-        ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
+        byte[] bytes = File.ReadAllBytes(file);
+        return Png.TryRead(bytes) ?? Decode(bytes);
+    }
+
+    /// <summary>A picture of any kind that the image library reads.</summary>
+    public static Bitmap Decode(byte[] file)
+    {
+        ImageResult image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
         var bitmap = new Bitmap(image.Width, image.Height);
         Span<Xna.Color> straight = MemoryMarshal.Cast<byte, Xna.Color>(image.Data.AsSpan());
         for (int i = 0; i < straight.Length; i++)
