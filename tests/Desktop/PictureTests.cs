@@ -17,6 +17,23 @@ public class PictureTests
     }
 
     [Fact]
+    public void AShrunkPictureKeepsWhereItsColoursAreAndMeansThemWhereTheyMeet()
+    {
+        var halves = new Bitmap(6, 6);
+        for (int i = 0; i < halves.Pixels.Length; i++)
+        {
+            halves.Pixels[i] = i % 6 < 3 ? Microsoft.Xna.Framework.Color.Red : Microsoft.Xna.Framework.Color.Blue;
+        }
+
+        Bitmap two = halves.Shrink(2);
+        Bitmap one = halves.Shrink(1);
+
+        Assert.Equal([Microsoft.Xna.Framework.Color.Red, Microsoft.Xna.Framework.Color.Blue], two.Pixels[..2]);
+        Assert.Equal(two.Pixels[..2], two.Pixels[2..]);
+        Assert.Equal(new Microsoft.Xna.Framework.Color(128, 0, 128, 255), Assert.Single(one.Pixels));
+    }
+
+    [Fact]
     public void APictureOfAnotherKindIsLeftToTheLibraryAndADamagedOneIsRefused()
     {
         using var folder = new TempFolder();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using StbImageSharp;
@@ -35,7 +36,28 @@ public sealed class Bitmap(int width, int height)
     }
 
     /// <summary>A smaller square copy in which each pixel is the mean of the area that it covers.</summary>
-    public Bitmap Shrink(int size) => size >= Width ? this : ShrinkRowsAndTranspose(size).ShrinkRowsAndTranspose(size);
+    public Bitmap Shrink(int size)
+    {
+        if (size >= Width)
+        {
+            return this;
+        }
+
+        // The half-way picture is as tall as this one, often large enough to be collected only with the oldest objects, and so
+        // it is borrowed.
+        Xna.Color[] halfway = ArrayPool<Xna.Color>.Shared.Rent(Height * size);
+        try
+        {
+            ShrinkRowsAndTranspose(Pixels, Width, Height, size, halfway);
+            var result = new Bitmap(size, size);
+            ShrinkRowsAndTranspose(halfway, Height, size, size, result.Pixels);
+            return result;
+        }
+        finally
+        {
+            ArrayPool<Xna.Color>.Shared.Return(halfway);
+        }
+    }
 
     public Bitmap WithoutColour()
     {
@@ -50,28 +72,26 @@ public sealed class Bitmap(int width, int height)
         return grey;
     }
 
+    /// <summary>Shrinks each row of a picture to a length, and writes the rows as the columns of the result.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Bitmap ShrinkRowsAndTranspose(int length)
+    private static void ShrinkRowsAndTranspose(ReadOnlySpan<Xna.Color> pixels, int width, int height, int length, Span<Xna.Color> result)
     {
-        var result = new Bitmap(Height, length);
-        float span = (float)Width / length;
-        for (int y = 0; y < Height; y++)
+        float span = (float)width / length;
+        for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < length; x++)
             {
                 float from = x * span;
-                float to = Math.Min(from + span, Width);
+                float to = Math.Min(from + span, width);
                 Vector4 sum = default;
                 for (int source = (int)from; source < to; source++)
                 {
                     float share = float.MinNative(to, source + 1) - float.MaxNative(from, source);
-                    sum += Packing.ToBytes(Pixels[y * Width + source].PackedValue) * share;
+                    sum += Packing.ToBytes(pixels[y * width + source].PackedValue) * share;
                 }
 
-                result.Pixels[x * Height + y] = Packing.FromBytes(sum / span);
+                result[x * height + y] = Packing.FromBytes(sum / span);
             }
         }
-
-        return result;
     }
 }
