@@ -107,7 +107,6 @@ public sealed partial class Painter : IPainter, IDisposable
 
     public void Dispose()
     {
-        Pictures.Dispose();
         Signs.Dispose();
         _glyphs.Dispose();
         _atlas.Dispose();

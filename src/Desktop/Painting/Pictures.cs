@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using HauntedPark.Desktop.Rendering;
 using HauntedPark.Engine.UI;
@@ -6,7 +5,7 @@ using HauntedPark.Engine.UI;
 namespace HauntedPark.Desktop.Painting;
 
 /// <summary>The pixels of sprites, made at about the size at which they are shown and kept in the atlas.</summary>
-internal sealed class Pictures : IDisposable
+internal sealed class Pictures(Atlas atlas, ModelStudio studio)
 {
     private const int SmallestSize = 12;
     private const int LargestSize = 724;
@@ -14,20 +13,10 @@ internal sealed class Pictures : IDisposable
     private const int SmallestModelSize = 128;
     private const int LargestRoomySize = 256;
 
-    private readonly Atlas _atlas;
-    private readonly ModelStudio _studio;
     private readonly Dictionary<(Sprite Sprite, int Size, bool Grey), Atlas.Patch> _patches = [];
-    private readonly ConcurrentDictionary<FileSprite, Task<Bitmap>> _reading = [];
     private readonly Dictionary<Sprite, Bitmap> _originals = [];
     private readonly HashSet<Sprite> _broken = [];
     private TimeSpan _spentThisFrame;
-
-    public Pictures(Atlas atlas, ModelStudio studio)
-    {
-        _atlas = atlas;
-        _studio = studio;
-        FileSprite.Made += StartReading;
-    }
 
     /// <summary>The time that a frame may give to photographing models; the rest appear in the next frames.</summary>
     public TimeSpan ModelTimePerFrame { get; set; } = TimeSpan.MaxValue;
@@ -47,18 +36,7 @@ internal sealed class Pictures : IDisposable
         }
 
         Bitmap? bitmap = Original(sprite, size)?.Shrink(size);
-        return bitmap is null ? null : _patches[(sprite, size, grey)] = _atlas.Add(grey ? bitmap.WithoutColour() : bitmap);
-    }
-
-    public void Dispose() => FileSprite.Made -= StartReading;
-
-    private static Bitmap Read(FileSprite picture) => Bitmap.Load(Resources.FilePath(picture.File));
-
-    /// <summary>The pictures of a screen are read while the rest of it is built, and the rest of its frame runs.</summary>
-    private void StartReading(FileSprite picture)
-    {
-        string file = Resources.FilePath(picture.File);
-        _reading.TryAdd(picture, Task.Run(() => Bitmap.Load(file)));
+        return bitmap is null ? null : _patches[(sprite, size, grey)] = atlas.Add(grey ? bitmap.WithoutColour() : bitmap);
     }
 
     private Bitmap? Original(Sprite sprite, int size)
@@ -90,14 +68,13 @@ internal sealed class Pictures : IDisposable
     {
         if (sprite is FileSprite picture)
         {
-            // A fault in the reading is thrown here as it was raised, and reported like any other.
-            return _reading.TryRemove(picture, out Task<Bitmap>? reading) ? reading.GetAwaiter().GetResult() : Read(picture);
+            return Bitmap.Load(Resources.FilePath(picture.File));
         }
 
         // Small pictures are taken larger than they are shown, which serves their next sizes too.
         int roomySize = Math.Clamp(size * 3 / 2, SmallestModelSize, LargestRoomySize);
         long start = Stopwatch.GetTimestamp();
-        Bitmap photograph = _studio.Photograph((ModelSprite)sprite, Math.Max(size, roomySize));
+        Bitmap photograph = studio.Photograph((ModelSprite)sprite, Math.Max(size, roomySize));
         _spentThisFrame += Stopwatch.GetElapsedTime(start);
         return photograph;
     }
