@@ -23,6 +23,10 @@ public class BootTests
         Noting manager = late.Add<Noting>();
         driver.Run(0.15);
         Assert.Empty(manager.Calls);
+
+        // The standing screens are made under the panel, so that the first playable frame has only to show them.
+        driver.RunUntil(() => UIManager.GetInstance().GetView(UIConst.View_Main) is not null, withinSeconds: 0.3);
+        Assert.Equal((true, false), (LoadingManager.instance.IsLoading, Shows(UIConst.View_Main)));
         driver.Run(0.35);
         Assert.Equal(["complete", "late update", "update"], manager.Calls.Distinct());
         Assert.Null(Driver.Find(UIConst.Popup_LoadingPanel));

@@ -48,6 +48,22 @@ public class ScreenTests
     });
 
     [Fact]
+    public void AScreenMadeAheadStaysHiddenAndIdleUntilItsFirstShow() => Fresh.Run(() =>
+    {
+        Start();
+        var popup = (Probe)Screens.Prepare("PopupA")!;
+        TestWorld.Run(0.5f);
+        Assert.Equal((true, false, false, 0), (popup.IsInit, Screens.InShow("PopupA"), popup.SelfCanvas!.Enabled, popup.Updates));
+        Assert.Empty(popup.Hooks);
+
+        Screens.ShowUI("PopupA", "first");
+        Assert.Same(popup, Screens.Prepare("PopupA"));
+        Assert.Equal((true, true), (Screens.InShow("PopupA"), popup.SelfCanvas.Enabled));
+        Assert.Equal(["show first"], popup.Hooks);
+        Assert.Single(MasterCanvas.Current!.Object.Children, child => child.Name == "PopupA");
+    });
+
+    [Fact]
     public void AHidingPopupSwallowsPressesAndCanBeTurnedRound() => Fresh.Run(() =>
     {
         Start();

@@ -137,9 +137,11 @@ public sealed class LoadingManager : SingletonBase<LoadingManager>
             yield return Wait.Seconds(CheckInterval);
         }
 
+        // The standing screens are made while the panel still covers them, so that the first playable frame only shows them.
+        UIManager screens = UIManager.GetInstance();
+        Array.ForEach(StandingViews, view => screens.Prepare(view));
         yield return Wait.Seconds(CheckInterval);
 
-        UIManager screens = UIManager.GetInstance();
         screens.HideUI(UIConst.Popup_LoadingPanel);
         Array.ForEach(StandingViews, screens.ShowUI);
         m_ISceneLoadList.ForEach(manager => manager.SceneLoadComplete());

@@ -1,4 +1,6 @@
-/// <summary>Shows and hides screens by name. A screen is made from its template at its first show, and then kept.</summary>
+/// <summary>
+/// Shows and hides screens by name. A screen is made from its template at its first show, or ahead of it, and then kept.
+/// </summary>
 public sealed class UIManager : MonoSingleton<UIManager>
 {
     public const string TemplateFolder = "Prefabs/UI/";
@@ -16,21 +18,33 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     public void ShowUI(string uiName)
     {
-        if (!m_ViewNameDic.TryGetValue(uiName, out UIBase? view))
+        if (Prepare(uiName) is { } view)
         {
-            if (!Resources.Has<Template>(TemplateFolder + uiName))
-            {
-                Log.Error($"There is no template for the screen \"{uiName}\".");
-                return;
-            }
+            AddShowView(view);
+        }
+    }
 
-            SceneObject made = CreateNewUI(uiName);
-            view = made.Require<UIBase>();
-            view.SelfCanvas = made.Get<Canvas>();
-            m_ViewNameDic[uiName] = view;
+    /// <summary>
+    /// Makes the screen from its template if it has not been made, and leaves it hidden, so that its first show has only to
+    /// show it. Null where there is no such screen.
+    /// </summary>
+    public UIBase? Prepare(string uiName)
+    {
+        if (m_ViewNameDic.TryGetValue(uiName, out UIBase? view))
+        {
+            return view;
         }
 
-        AddShowView(view);
+        if (!Resources.Has<Template>(TemplateFolder + uiName))
+        {
+            Log.Error($"There is no template for the screen \"{uiName}\".");
+            return null;
+        }
+
+        SceneObject made = CreateNewUI(uiName);
+        view = made.Require<UIBase>();
+        view.SelfCanvas = made.Get<Canvas>();
+        return m_ViewNameDic[uiName] = view;
     }
 
     /// <summary>Hands the screen data, which it keeps until it is handed other data, and shows it.</summary>
@@ -111,7 +125,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     public void RemoveFormShowing(UIBase view) => m_ShowingView.RemoveAll(showing => showing == view || !showing.IsAlive());
 
-    /// <summary>The screen, showing or not; null before its first show.</summary>
+    /// <summary>The screen, showing or not; null until it is made.</summary>
     public UIBase? GetView(string uiName) => m_ViewNameDic.GetValueOrDefault(uiName);
 
     public UIBase? GetUIBase(string uiName) => GetView(uiName);
