@@ -47,9 +47,28 @@ public static class Application
         CompileAheadOfNeed(folder.Location);
         ShowLog(arguments.Has("--debug") ? Severity.Info : Severity.Error);
         World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
-        Catalogue.Register();
-        using LocalHost host = Boot(folder, arguments.Has("--debug"));
-        OpenWindow();
+
+        // The game is put together on another thread while this one opens the window and its drawing surface, which touch
+        // none of the game's state; the window waits for it before it draws.
+        bool isDebug = arguments.Has("--debug");
+        Task<LocalHost> booting = Task.Run(() =>
+        {
+            Catalogue.Register();
+            return Boot(folder, isDebug);
+        });
+        try
+        {
+            OpenWindow(booting);
+        }
+        finally
+        {
+            // Never leaves the boot running on a data folder that is about to close.
+            ((IAsyncResult)booting).AsyncWaitHandle.WaitOne();
+            if (booting.IsCompletedSuccessfully)
+            {
+                booting.Result.Dispose();
+            }
+        }
     }
 
     /// <summary>
@@ -108,11 +127,11 @@ public static class Application
         }
     };
 
-    private static void OpenWindow()
+    private static void OpenWindow(Task booting)
     {
         try
         {
-            using var window = new ParkWindow();
+            using var window = new ParkWindow(booting);
             window.Run();
         }
         catch (NoSuitableGraphicsDeviceException problem)

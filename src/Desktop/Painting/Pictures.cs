@@ -16,10 +16,14 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     private readonly Dictionary<(Sprite Sprite, int Size, bool Grey), Atlas.Patch> _patches = [];
     private readonly Dictionary<Sprite, Bitmap> _originals = [];
     private readonly HashSet<Sprite> _broken = [];
+    private readonly Dictionary<FileSprite, Task<Bitmap>> _reading = [];
     private TimeSpan _spentThisFrame;
 
-    /// <summary>The time that a frame may give to photographing models; the rest appear in the next frames.</summary>
-    public TimeSpan ModelTimePerFrame { get; set; } = TimeSpan.MaxValue;
+    /// <summary>
+    /// The time that a frame may give to making pictures: the rest appear in the next frames, the files among them read on
+    /// other threads meanwhile.
+    /// </summary>
+    public TimeSpan PictureTimePerFrame { get; set; } = TimeSpan.MaxValue;
 
     public void BeginFrame() => _spentThisFrame = TimeSpan.Zero;
 
@@ -46,14 +50,15 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
             return known;
         }
 
-        if (_broken.Contains(sprite) || (sprite is ModelSprite && _spentThisFrame > ModelTimePerFrame))
+        if (_broken.Contains(sprite))
         {
             return null;
         }
 
         try
         {
-            return _originals[sprite] = Make(sprite, size);
+            Bitmap? made = sprite is FileSprite picture ? Read(picture) : Photograph((ModelSprite)sprite, size);
+            return made is null ? null : _originals[sprite] = made;
         }
         catch (Exception exception)
         {
@@ -64,17 +69,45 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
         }
     }
 
-    private Bitmap Make(Sprite sprite, int size)
+    /// <summary>Reads a picture at once while the frame has time for it, else on another thread for a later frame.</summary>
+    private Bitmap? Read(FileSprite picture)
     {
-        if (sprite is FileSprite picture)
+        if (_reading.TryGetValue(picture, out Task<Bitmap>? reading))
         {
-            return Bitmap.Load(Resources.FilePath(picture.File));
+            if (!reading.IsCompleted)
+            {
+                return null;
+            }
+
+            // A fault in the reading is thrown here as it was raised.
+            _reading.Remove(picture);
+            return reading.GetAwaiter().GetResult();
+        }
+
+        string file = Resources.FilePath(picture.File);
+        if (_spentThisFrame > PictureTimePerFrame)
+        {
+            _reading[picture] = Task.Run(() => Bitmap.Load(file));
+            return null;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        Bitmap bitmap = Bitmap.Load(file);
+        _spentThisFrame += Stopwatch.GetElapsedTime(start);
+        return bitmap;
+    }
+
+    private Bitmap? Photograph(ModelSprite sprite, int size)
+    {
+        if (_spentThisFrame > PictureTimePerFrame)
+        {
+            return null;
         }
 
         // Small pictures are taken larger than they are shown, which serves their next sizes too.
         int roomySize = Math.Clamp(size * 3 / 2, SmallestModelSize, LargestRoomySize);
         long start = Stopwatch.GetTimestamp();
-        Bitmap photograph = studio.Photograph((ModelSprite)sprite, Math.Max(size, roomySize));
+        Bitmap photograph = studio.Photograph(sprite, Math.Max(size, roomySize));
         _spentThisFrame += Stopwatch.GetElapsedTime(start);
         return photograph;
     }

@@ -29,11 +29,11 @@ public sealed class Presenter : IDisposable
 
     public bool SmoothEdges { get; set; } = true;
 
-    /// <inheritdoc cref="Pictures.ModelTimePerFrame"/>
-    public TimeSpan ModelTimePerFrame
+    /// <inheritdoc cref="Pictures.PictureTimePerFrame"/>
+    public TimeSpan PictureTimePerFrame
     {
-        get => _painter.Pictures.ModelTimePerFrame;
-        set => _painter.Pictures.ModelTimePerFrame = value;
+        get => _painter.Pictures.PictureTimePerFrame;
+        set => _painter.Pictures.PictureTimePerFrame = value;
     }
 
     /// <summary>Draws a frame of the screen's size into a target with a depth buffer, or into the window for null.</summary>

@@ -13,13 +13,14 @@ public sealed class ParkWindow : Surface
     private const int MinimisedNapMilliseconds = 250;
     private const uint RgbaBytes = 0x16762004;
 
-    /// <summary>What a frame may give to photographing models for pictures, so that a popup full of them opens smoothly.</summary>
-    public static readonly TimeSpan ModelTimePerFrame = TimeSpan.FromMilliseconds(12);
+    /// <summary>What a frame may give to making pictures, so that a screen full of them opens smoothly.</summary>
+    public static readonly TimeSpan PictureTimePerFrame = TimeSpan.FromMilliseconds(12);
 
     private readonly WindowEvents _events;
     private readonly Speakers _speakers = new();
     private SmoothingBudget _smoothing = new();
     private readonly PosixSignalRegistration[] _signals;
+    private readonly Task _booting;
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool? _keepsScreenAwake;
     private bool _awaitsDrawing;
@@ -30,9 +31,11 @@ public sealed class ParkWindow : Surface
     private bool? _isFirstLoad;
     private volatile bool _isAskedToClose;
 
-    public ParkWindow()
+    /// <param name="booting">What must be done before the window draws: it is made meanwhile.</param>
+    public ParkWindow(Task? booting = null)
         : base((int)Screen.Width, (int)Screen.Height)
     {
+        _booting = booting ?? Task.CompletedTask;
         IsMouseVisible = true;
         Window.Title = "Haunted Park";
         Window.AllowUserResizing = true;
@@ -44,8 +47,10 @@ public sealed class ParkWindow : Surface
 
     protected override void LoadContent()
     {
+        // A fault of the boot is thrown here as it was raised.
+        _booting.GetAwaiter().GetResult();
         base.LoadContent();
-        Presenter.ModelTimePerFrame = ModelTimePerFrame;
+        Presenter.PictureTimePerFrame = PictureTimePerFrame;
         string? renderer = Sdl.GLRenderer();
         _smoothing = new SmoothingBudget(startsSmooth: !SmoothingBudget.IsSoftware(renderer));
         Log.Info($"Drawing with {renderer}, edges {(_smoothing.AllowsSmoothing ? "smoothed while frames allow" : "rough")}");

@@ -24,7 +24,7 @@ internal sealed class FrameClock : IDisposable
     {
         Surface = new Surface(64, 64);
         Surface.RunOneFrame();
-        Surface.Presenter.ModelTimePerFrame = ParkWindow.ModelTimePerFrame;
+        Surface.Presenter.PictureTimePerFrame = ParkWindow.PictureTimePerFrame;
         _target = new RenderTarget2D(Device, Width, Height, false, SurfaceFormat.Color, DepthFormat.Depth24);
     }
 
