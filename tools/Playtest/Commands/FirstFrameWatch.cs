@@ -136,12 +136,12 @@ internal sealed class FirstFrameWatch : IDisposable
     /// <returns>Whether the window holds a picture; null when it gives no image, as before it is shown.</returns>
     private bool? IsPicture(nint window)
     {
-        if (XGetGeometry(_display, window, out _, out _, out _, out uint width, out uint height, out _, out _) == 0)
+        if (Visible(window) is not var (left, top, width, height))
         {
             return null;
         }
 
-        nint image = XGetImage(_display, window, 0, 0, width, height, ~0UL, ZPixmap);
+        nint image = XGetImage(_display, window, left, top, width, height, ~0UL, ZPixmap);
         if (image == 0)
         {
             return null;
@@ -168,6 +168,25 @@ internal sealed class FirstFrameWatch : IDisposable
             _ = XFree(Marshal.ReadIntPtr(image, DataOffset));
             _ = XFree(image);
         }
+    }
+
+    /// <summary>
+    /// The part of the window that lies on the screen, in the window's own pixels: the display gives no image of a part
+    /// beyond the screen's edge, where a frame around the window may push it.
+    /// </summary>
+    private (int Left, int Top, uint Width, uint Height)? Visible(nint window)
+    {
+        if (XGetGeometry(_display, window, out nint root, out _, out _, out uint width, out uint height, out _, out _) == 0
+            || XGetGeometry(_display, root, out _, out _, out _, out uint screenWidth, out uint screenHeight, out _, out _) == 0
+            || !XTranslateCoordinates(_display, window, root, 0, 0, out int x, out int y, out _))
+        {
+            return null;
+        }
+
+        (int left, int top) = (Math.Max(0, -x), Math.Max(0, -y));
+        int right = (int)Math.Min(width, screenWidth - x);
+        int bottom = (int)Math.Min(height, screenHeight - y);
+        return right > left && bottom > top ? (left, top, (uint)(right - left), (uint)(bottom - top)) : null;
     }
 
     [DllImport(Library)]
@@ -197,6 +216,10 @@ internal sealed class FirstFrameWatch : IDisposable
     [DllImport(Library)]
     private static extern nint XGetImage(
         nint display, nint drawable, int x, int y, uint width, uint height, ulong planes, int format);
+
+    [DllImport(Library)]
+    private static extern bool XTranslateCoordinates(
+        nint display, nint from, nint to, int x, int y, out int toX, out int toY, out nint child);
 
     [DllImport(Library)]
     private static extern int XFree(nint data);
