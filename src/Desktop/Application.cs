@@ -30,6 +30,9 @@ public static class Application
             return;
         }
 
+        // The game's content needs neither the display nor the data folder, and is registered meanwhile.
+        Task registering = Task.Run(Catalogue.Register);
+
         var setup = new WorldSetup
         {
             Seed = Random.Shared.Next(),
@@ -51,9 +54,9 @@ public static class Application
         // The game is put together on another thread while this one opens the window and its drawing surface, which touch
         // none of the game's state; the window waits for it before it draws.
         bool isDebug = arguments.Has("--debug");
-        Task<LocalHost> booting = Task.Run(() =>
+        Task<LocalHost> booting = Task.Run(async () =>
         {
-            Catalogue.Register();
+            await registering;
             return Boot(folder, isDebug);
         });
         try
