@@ -30,9 +30,6 @@ public static class Application
             return;
         }
 
-        // The game's content needs neither the display nor the data folder, and is registered meanwhile.
-        Task registering = Task.Run(Catalogue.Register);
-
         var setup = new WorldSetup
         {
             Seed = Random.Shared.Next(),
@@ -41,6 +38,10 @@ public static class Application
             ScreenSize = Vector2.Max(arguments.Size, ParkWindow.LeastSize),
         };
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+        // The game's content needs neither the display nor the data folder, and is registered meanwhile, in the culture
+        // just set.
+        Task registering = Task.Run(Catalogue.Register);
         if (!Sdl.HasDisplay())
         {
             throw new UsageException("There is no display to open a window on.");
