@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime;
 using HauntedPark.Content;
 using HauntedPark.Desktop.Host;
+using HauntedPark.Desktop.Painting;
 using HauntedPark.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -62,7 +63,7 @@ public static class Application
         });
         try
         {
-            OpenWindow(booting);
+            OpenWindow(booting, new KeptPhotographs(Path.Combine(folder.Location, "photographs")));
         }
         finally
         {
@@ -131,11 +132,11 @@ public static class Application
         }
     };
 
-    private static void OpenWindow(Task booting)
+    private static void OpenWindow(Task booting, KeptPhotographs keptPhotographs)
     {
         try
         {
-            using var window = new ParkWindow(booting);
+            using var window = new ParkWindow(booting, keptPhotographs);
             window.Run();
         }
         catch (NoSuitableGraphicsDeviceException problem)

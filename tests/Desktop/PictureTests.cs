@@ -45,6 +45,30 @@ public class PictureTests
         Assert.Throws<InvalidDataException>(() => Bitmap.Load(folder["cut.png"]));
     }
 
+    [Fact]
+    public void AKeptPhotographIsFoundByTheSameBuildAloneAndOnlyWhole()
+    {
+        using var folder = new TempFolder();
+        var photograph = new Bitmap(3, 3);
+        photograph.Pixels[4] = Microsoft.Xna.Framework.Color.Orange;
+        new KeptPhotographs(folder.Root, "build-1").Keep("map-1", photograph);
+
+        var sameBuild = new KeptPhotographs(folder.Root, "build-1");
+        Assert.Equal(photograph.Pixels, sameBuild.Find("map-1", 3)?.Pixels);
+        Assert.Null(sameBuild.Find("map-1", 4));
+        Assert.Null(sameBuild.Find("map-2", 3));
+
+        string file = Assert.Single(Directory.GetFiles(folder.Root, "*", SearchOption.AllDirectories));
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..^1]);
+        Assert.Null(sameBuild.Find("map-1", 3));
+
+        var nextBuild = new KeptPhotographs(folder.Root, "build-2");
+        Assert.Null(nextBuild.Find("map-1", 3));
+        nextBuild.Keep("map-1", photograph);
+        Assert.Equal(["build-2"], Directory.GetDirectories(folder.Root).Select(Path.GetFileName));
+        Assert.Throws<ArgumentException>(() => nextBuild.Keep("../map-1", photograph));
+    }
+
     /// <summary>Two pixels, red and blue, in a PNG of three colours a pixel.</summary>
     private static byte[] RedAndBlueWithoutAlpha()
     {

@@ -25,6 +25,9 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     /// </summary>
     public TimeSpan PictureTimePerFrame { get; set; } = TimeSpan.MaxValue;
 
+    /// <summary>Where the photographs of the models that ask for it are kept between starts; none are kept without it.</summary>
+    public KeptPhotographs? Kept { get; set; }
+
     public void BeginFrame() => _spentThisFrame = TimeSpan.Zero;
 
     /// <summary>Forgets the places in an atlas that has been cleared.</summary>
@@ -99,15 +102,26 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
 
     private Bitmap? Photograph(ModelSprite sprite, int size)
     {
+        // Small pictures are taken larger than they are shown, which serves their next sizes too.
+        size = Math.Max(size, Math.Clamp(size * 3 / 2, SmallestModelSize, LargestRoomySize));
+        long start = Stopwatch.GetTimestamp();
+        if (sprite.KeptAs is { } name && Kept?.Find(name, size) is { } kept)
+        {
+            _spentThisFrame += Stopwatch.GetElapsedTime(start);
+            return kept;
+        }
+
         if (_spentThisFrame > PictureTimePerFrame)
         {
             return null;
         }
 
-        // Small pictures are taken larger than they are shown, which serves their next sizes too.
-        int roomySize = Math.Clamp(size * 3 / 2, SmallestModelSize, LargestRoomySize);
-        long start = Stopwatch.GetTimestamp();
-        Bitmap photograph = studio.Photograph(sprite, Math.Max(size, roomySize));
+        Bitmap photograph = studio.Photograph(sprite, size);
+        if (sprite.KeptAs is { } keptAs)
+        {
+            Kept?.Keep(keptAs, photograph);
+        }
+
         _spentThisFrame += Stopwatch.GetElapsedTime(start);
         return photograph;
     }

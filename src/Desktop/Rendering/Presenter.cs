@@ -36,6 +36,13 @@ public sealed class Presenter : IDisposable
         set => _painter.Pictures.PictureTimePerFrame = value;
     }
 
+    /// <inheritdoc cref="Pictures.Kept"/>
+    public KeptPhotographs? KeptPhotographs
+    {
+        get => _painter.Pictures.Kept;
+        set => _painter.Pictures.Kept = value;
+    }
+
     /// <summary>Draws a frame of the screen's size into a target with a depth buffer, or into the window for null.</summary>
     public void Draw(RenderTarget2D? target)
     {

@@ -21,6 +21,7 @@ public sealed class ParkWindow : Surface
     private SmoothingBudget _smoothing = new();
     private readonly PosixSignalRegistration[] _signals;
     private readonly Task _booting;
+    private readonly KeptPhotographs? _keptPhotographs;
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool? _keepsScreenAwake;
     private bool _awaitsDrawing;
@@ -32,10 +33,12 @@ public sealed class ParkWindow : Surface
     private volatile bool _isAskedToClose;
 
     /// <param name="booting">What must be done before the window draws: it is made meanwhile.</param>
-    public ParkWindow(Task? booting = null)
+    /// <param name="keptPhotographs">Where photographs are kept between starts, if anywhere.</param>
+    public ParkWindow(Task? booting = null, KeptPhotographs? keptPhotographs = null)
         : base((int)Screen.Width, (int)Screen.Height)
     {
         _booting = booting ?? Task.CompletedTask;
+        _keptPhotographs = keptPhotographs;
         IsMouseVisible = true;
         Window.Title = "Haunted Park";
         Window.AllowUserResizing = true;
@@ -51,6 +54,7 @@ public sealed class ParkWindow : Surface
         _booting.GetAwaiter().GetResult();
         base.LoadContent();
         Presenter.PictureTimePerFrame = PictureTimePerFrame;
+        Presenter.KeptPhotographs = _keptPhotographs;
         string? renderer = Sdl.GLRenderer();
         _smoothing = new SmoothingBudget(startsSmooth: !SmoothingBudget.IsSoftware(renderer));
         Log.Info($"Drawing with {renderer}, edges {(_smoothing.AllowsSmoothing ? "smoothed while frames allow" : "rough")}");

@@ -1,6 +1,9 @@
 namespace HauntedPark.Content.Screens;
 
-/// <summary>Each park as a model on a floating plot of land, for the loading panel and the map popup. They face +z.</summary>
+/// <summary>
+/// Each park as a model on a floating plot of land, for the loading panel and the map popup. They face +z. The loading panel
+/// shows one in its first frame, so their pictures are kept between starts.
+/// </summary>
 public static class MapPictures
 {
     private static readonly Color Lamplight = 0xFFD866;
@@ -18,7 +21,7 @@ public static class MapPictures
     private static void Add(MapID map, Action<MeshBuilder> describe)
     {
         var model = new Template(() => new SceneObject($"{map}").AddMesh("Model", new Mesh(describe)).Parent!);
-        Kit.RegisterSprite(MapLooks.PicturePath(map), new ModelSprite(model) { Turn = 24, Tilt = 17 });
+        Kit.RegisterSprite(MapLooks.PicturePath(map), new ModelSprite(model) { Turn = 24, Tilt = 17, KeptAs = $"map-{(int)map}" });
     }
 
     private static void Hospital(MeshBuilder m)

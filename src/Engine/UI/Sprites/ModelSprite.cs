@@ -13,4 +13,10 @@ public sealed class ModelSprite(Template model) : Sprite
 
     /// <summary>The share of the model's height that is shown, from its top: less than 1 for a portrait.</summary>
     public float TopShare { get; init; } = 1;
+
+    /// <summary>
+    /// A name under which its pictures are kept from one start to the next, for a picture that is wanted before the first
+    /// frame has time to take it; null for one taken anew in each start.
+    /// </summary>
+    public string? KeptAs { get; init; }
 }

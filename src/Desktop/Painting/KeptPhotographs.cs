@@ -1,0 +1,136 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+
+namespace HauntedPark.Desktop.Painting;
+
+/// <summary>
+/// Photographs of models kept on disk from one start to the next, for the pictures that a start shows before it has had time
+/// to take them. A photograph belongs to the build that took it, since any build may draw its model differently; those of
+/// other builds are thrown away.
+/// </summary>
+public sealed class KeptPhotographs
+{
+    private const string Extension = ".pixels";
+    private const int HeaderBytes = 2 * sizeof(int);
+
+    private readonly string _root;
+    private readonly string _folder;
+    private bool _hasKept;
+
+    /// <param name="root">The folder that holds a folder of photographs for each build; it is made when one is first kept.</param>
+    /// <param name="build">Tells one build from another; the game's own assemblies by default.</param>
+    public KeptPhotographs(string root, string? build = null)
+    {
+        _root = root;
+        _folder = Path.Combine(root, build ?? ThisBuild());
+    }
+
+    /// <summary>The photograph kept under that name and size, or null if there is none or it is not whole.</summary>
+    public Bitmap? Find(string name, int size)
+    {
+        string file = FileOf(name, size);
+        try
+        {
+            if (!File.Exists(file))
+            {
+                return null;
+            }
+
+            byte[] bytes = File.ReadAllBytes(file);
+            var bitmap = new Bitmap(size, size);
+            Span<byte> pixels = MemoryMarshal.AsBytes(bitmap.Pixels.AsSpan());
+            ReadOnlySpan<int> header = MemoryMarshal.Cast<byte, int>(bytes.AsSpan(0, Math.Min(bytes.Length, HeaderBytes)));
+            if (header is not [var width, var height] || width != size || height != size || bytes.Length != HeaderBytes + pixels.Length)
+            {
+                return null;
+            }
+
+            bytes.AsSpan(HeaderBytes).CopyTo(pixels);
+            return bitmap;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // The photograph is taken anew.
+            Log.Exception(problem);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a square photograph, written whole or not at all so that a start cut short leaves none half written. The first
+    /// that a build keeps throws away those of the other builds.
+    /// </summary>
+    public void Keep(string name, Bitmap photograph)
+    {
+        if (photograph.Width != photograph.Height)
+        {
+            throw new ArgumentException("Only square photographs are kept.", nameof(photograph));
+        }
+
+        string file = FileOf(name, photograph.Width);
+        try
+        {
+            if (!_hasKept)
+            {
+                _hasKept = true;
+                ForgetOtherBuilds();
+            }
+
+            string written = file + ".new";
+            using (FileStream stream = File.Create(written))
+            {
+                stream.Write(MemoryMarshal.AsBytes<int>([photograph.Width, photograph.Height]));
+                stream.Write(MemoryMarshal.AsBytes(photograph.Pixels.AsSpan()));
+            }
+
+            File.Move(written, file, overwrite: true);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // The next start takes it again.
+            Log.Exception(problem);
+        }
+    }
+
+    private void ForgetOtherBuilds()
+    {
+        if (Directory.Exists(_root))
+        {
+            foreach (string other in Directory.GetDirectories(_root).Where(folder => folder != _folder))
+            {
+                Directory.Delete(other, recursive: true);
+            }
+        }
+
+        Directory.CreateDirectory(_folder);
+    }
+
+    /// <summary>The names are the game's own, of letters, digits and dashes; anything else would leave the folder.</summary>
+    private string FileOf(string name, int size) =>
+        name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-')
+            ? Path.Combine(_folder, $"{name}-{size}{Extension}")
+            : throw new ArgumentException($"A kept photograph cannot be called \"{name}\".", nameof(name));
+
+    /// <summary>The versions of this program and of the game's assemblies that it draws with.</summary>
+    private static string ThisBuild()
+    {
+        var ours = new SortedDictionary<string, Guid>(StringComparer.Ordinal);
+        var waiting = new Stack<Assembly>([typeof(KeptPhotographs).Assembly]);
+        while (waiting.TryPop(out Assembly? assembly))
+        {
+            if (ours.TryAdd(assembly.GetName().Name!, assembly.ManifestModule.ModuleVersionId))
+            {
+                foreach (AssemblyName reference in assembly.GetReferencedAssemblies().Where(IsOurs))
+                {
+                    waiting.Push(Assembly.Load(reference));
+                }
+            }
+        }
+
+        byte[] versions = [.. ours.Values.SelectMany(version => version.ToByteArray())];
+        return Convert.ToHexStringLower(SHA256.HashData(versions).AsSpan(0, 8));
+    }
+
+    private static bool IsOurs(AssemblyName assembly) => assembly.Name?.StartsWith("HauntedPark", StringComparison.Ordinal) == true;
+}
