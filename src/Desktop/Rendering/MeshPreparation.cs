@@ -7,6 +7,17 @@ namespace HauntedPark.Desktop.Rendering;
 internal sealed class MeshPreparation
 {
     private readonly HashSet<Mesh> _asked = [];
+    private readonly Action<Mesh> _makeAndCount;
+    private int _making;
+
+    public MeshPreparation() => _makeAndCount = mesh =>
+    {
+        Make(mesh);
+        Interlocked.Decrement(ref _making);
+    };
+
+    /// <summary>True when every mesh that was asked for has been made.</summary>
+    public bool IsDone => Volatile.Read(ref _making) == 0;
 
     /// <summary>Sets the meshes of these renderers that have not been asked for yet in the making.</summary>
     public void Prepare(IReadOnlyList<MeshRenderer> renderers)
@@ -16,7 +27,8 @@ internal sealed class MeshPreparation
             Mesh mesh = renderers[i].Mesh;
             if (_asked.Add(mesh))
             {
-                ThreadPool.UnsafeQueueUserWorkItem(Make, mesh, preferLocal: false);
+                Interlocked.Increment(ref _making);
+                ThreadPool.UnsafeQueueUserWorkItem(_makeAndCount, mesh, preferLocal: false);
             }
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using HauntedPark.Desktop.Painting;
 using HauntedPark.Desktop.Windowing;
 using HauntedPark.Engine.UI;
@@ -9,6 +10,7 @@ namespace HauntedPark.Desktop.Rendering;
 public sealed class Presenter : IDisposable
 {
     private const int Samples = 4;
+    private const int RehearsalSize = 64;
 
     private readonly GraphicsDevice _device;
     private readonly SceneRenderer _renderer;
@@ -17,6 +19,7 @@ public sealed class Presenter : IDisposable
     private readonly SpriteBatch _copier;
     private readonly MeshPreparation _preparation = new();
     private RenderTarget2D? _smoothScene;
+    private readonly ConditionalWeakTable<Camera, object?> _drawnCameras = [];
 
     public Presenter(GraphicsDevice device)
     {
@@ -126,11 +129,37 @@ public sealed class Presenter : IDisposable
         if (Screen.IsCovered)
         {
             _preparation.Prepare(MeshRenderer.Active);
+            if (_preparation.IsDone && _drawnCameras.TryAdd(camera, null))
+            {
+                Rehearse(camera);
+            }
+
             return;
         }
 
         _preparation.Forget();
+        _drawnCameras.TryAdd(camera, null);
+        DrawScene(camera);
+    }
 
+    /// <summary>
+    /// Draws a covered scene that has not been drawn yet once where it is not seen, once its meshes are made and in a frame of
+    /// its own, so that the frame that first shows it finds the batches grown and the graphics library's work for them done.
+    /// </summary>
+    private void Rehearse(Camera camera)
+    {
+        RenderTargetBinding[] shown = _device.GetRenderTargets();
+        using var unseen = new RenderTarget2D(
+            _device, RehearsalSize, RehearsalSize, false, SurfaceFormat.Color, DepthFormat.Depth24,
+            SmoothEdges ? Samples : 0, RenderTargetUsage.DiscardContents);
+        _device.SetRenderTarget(unseen);
+        _device.Clear(camera.Background.Premultiplied());
+        DrawScene(camera);
+        _device.SetRenderTargets(shown);
+    }
+
+    private void DrawScene(Camera camera)
+    {
         for (int i = 0; i < Animator.Active.Count; i++)
         {
             Animator.Active[i].Pose();

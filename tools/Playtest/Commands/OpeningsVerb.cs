@@ -1,3 +1,4 @@
+using HauntedPark.Desktop.Painting;
 using HauntedPark.Desktop.Host;
 using static HauntedPark.Playtest.FrameClock;
 using GameState = SceneSingleton_GameState.GameState;
@@ -21,6 +22,9 @@ internal static class OpeningsVerb
     {
         using var clock = new FrameClock();
         clock.Surface.Presenter.SmoothEdges = false;
+
+        // As the compiled methods, the photographs that a start keeps are kept beside the tool from one run to the next.
+        clock.Surface.Presenter.KeptPhotographs = new KeptPhotographs(Path.Combine(AppContext.BaseDirectory, "openings-photographs"));
         var load = new LoadFrames(clock);
         Driver driver = Open(new StaffedPark(Levels: 2), new HostOptions { IsDebug = true }, load.Frame);
         report["first_load_frame_ms"] = load.Result();
