@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace HauntedPark.Content.Maps;
 
 /// <summary>Makes the object of one room: its floor and fixtures, its slots, and the points that its behaviour needs.</summary>
@@ -8,6 +10,8 @@ public sealed class RoomBuilder(MapPlan plan, RoomPlan room)
     private const float FloorShadeReach = 2;
 
     private static readonly Color Ectoplasm = 0x7DF59A;
+
+    private static readonly ConditionalWeakTable<RoomPlan, Surveyed> Surveys = [];
 
     public void Build(SceneObject parent)
     {
@@ -32,18 +36,40 @@ public sealed class RoomBuilder(MapPlan plan, RoomPlan room)
             behaviour.QueueToItemIdxStrs.Add($"{feeds.Index}");
         }
 
-        var survey = new RoomSurvey(room);
-        if (room.Type is RoomType.Business or RoomType.Game)
+        Surveyed survey = Survey(plan, room);
+        if (survey.IdlePlaces is { } idlePlaces)
         {
-            behaviour.RubbishPoints = [.. new SceneObject("RubbishPoints", root).AddPoints("Rubbish", survey.IdlePlaces(plan))];
+            behaviour.RubbishPoints = [.. new SceneObject("RubbishPoints", root).AddPoints("Rubbish", idlePlaces)];
         }
 
         if (room.Type == RoomType.Game)
         {
-            behaviour.Path = LayRoutes(new SceneObject("Routes", root), survey);
+            var routes = new SceneObject("Routes", root);
+            behaviour.Path = [.. survey.Routes.SelectMany(route => routes.AddPoints($"Path_{route.Grade}", route.Points))];
             root.AddMesh("Bloodstain", new Mesh(m => DrawStains(m, behaviour.RubbishPoints))).SetActive(false);
         }
     }
+
+    /// <summary>
+    /// What a room's build needs of its survey, worked out once from the plan alone. The scene's preparation asks for every
+    /// room's on another thread, so that the frame that builds the scene finds them.
+    /// </summary>
+    public static void Survey(MapPlan plan) => plan.Rooms.ForEach(room => Survey(plan, room));
+
+    private static Surveyed Survey(MapPlan plan, RoomPlan room) => Surveys.GetValue(room, _ =>
+    {
+        var survey = new RoomSurvey(room);
+        List<(int, List<Vector3>)> routes = [];
+        foreach (Layout layout in room.Type == RoomType.Game ? plan.Layouts : [])
+        {
+            if (layout.GameRooms.IndexOf(room) is var place and >= 0)
+            {
+                routes.Add((layout.Grade, survey.Route(layout.GameDoors[place], layout.GameDoors[place + 1])));
+            }
+        }
+
+        return new Surveyed(room.Type is RoomType.Business or RoomType.Game ? survey.IdlePlaces(plan) : null, routes);
+    });
 
     /// <summary>The stains of a room in play are ghostly, not gory.</summary>
     private static void DrawStains(MeshBuilder m, List<SceneObject> places)
@@ -54,20 +80,6 @@ public sealed class RoomBuilder(MapPlan plan, RoomPlan room)
             MeshBuilder pen = m.On(MeshLayer.Light).At(place + new Vector3(0.7f, 0.02f, 0.4f), Noise.Between(0, 360, place));
             (index % 2 == 0 ? Litter.Footprints(glow) : Litter.Splash(glow))(pen);
         }
-    }
-
-    private List<SceneObject> LayRoutes(SceneObject routes, RoomSurvey survey)
-    {
-        List<SceneObject> points = [];
-        foreach (Layout layout in plan.Layouts)
-        {
-            if (layout.GameRooms.IndexOf(room) is var place and >= 0)
-            {
-                points.AddRange(routes.AddPoints($"Path_{layout.Grade}", survey.Route(layout.GameDoors[place], layout.GameDoors[place + 1])));
-            }
-        }
-
-        return points;
     }
 
     private void DrawFloorAndFixtures(MeshBuilder m)
@@ -87,4 +99,7 @@ public sealed class RoomBuilder(MapPlan plan, RoomPlan room)
 
     private float ShadeByBackWalls(Vector3 point) =>
         float.Lerp(FloorShadeAtWall, 1, Math.Min(1, Math.Min(room.Area.North - point.Z, room.Area.East - point.X) / FloorShadeReach));
+
+    /// <summary>The idle places of a room that has them, and the team's way through a game room at each grade that has it.</summary>
+    private sealed record Surveyed(List<Vector3>? IdlePlaces, List<(int Grade, List<Vector3> Points)> Routes);
 }
