@@ -18,17 +18,28 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     private readonly HashSet<Sprite> _broken = [];
     private readonly Dictionary<FileSprite, Task<Bitmap>> _reading = [];
     private TimeSpan _spentThisFrame;
+    private long _frames;
 
     /// <summary>
     /// The time that a frame may give to making pictures: the rest appear in the next frames, the files among them read on
     /// other threads meanwhile.
     /// </summary>
+    /// <remarks>
+    /// The first frame makes every picture that it shows whatever the time: it is by far the slowest anyway, a window shows it
+    /// only once it is drawn, and what it left over would fall into the next frames, which build the park.
+    /// </remarks>
     public TimeSpan PictureTimePerFrame { get; set; } = TimeSpan.MaxValue;
 
     /// <summary>Where the photographs of the models that ask for it are kept between starts; none are kept without it.</summary>
     public KeptPhotographs? Kept { get; set; }
 
-    public void BeginFrame() => _spentThisFrame = TimeSpan.Zero;
+    private bool HasTimeLeft => _frames <= 1 || _spentThisFrame <= PictureTimePerFrame;
+
+    public void BeginFrame()
+    {
+        _frames++;
+        _spentThisFrame = TimeSpan.Zero;
+    }
 
     /// <summary>Forgets the places in an atlas that has been cleared.</summary>
     public void Forget() => _patches.Clear();
@@ -88,7 +99,7 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
         }
 
         string file = Resources.FilePath(picture.File);
-        if (_spentThisFrame > PictureTimePerFrame)
+        if (!HasTimeLeft)
         {
             _reading[picture] = Task.Run(() => Bitmap.Load(file));
             return null;
@@ -111,7 +122,7 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
             return kept;
         }
 
-        if (_spentThisFrame > PictureTimePerFrame)
+        if (!HasTimeLeft)
         {
             return null;
         }
