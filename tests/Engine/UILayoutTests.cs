@@ -111,6 +111,39 @@ public class UILayoutTests
     });
 
     [Fact]
+    public void AnExpectedScreenIsPaintedUnseenWhileTheScreenIsCoveredUntilItShows() => Fresh.Run(() =>
+    {
+        TestUI.Start();
+        UIRect screen = TestUI.Show(() => Icon("coin", 100));
+        screen.Object.SetActive(false);
+        screen.Alpha = 0;
+        Canvases.Expect(screen);
+        Screen.IsCovered = true;
+        Assert.Equal(10_000, UnseenArea(), 2f);
+        Assert.Equal(10_000, UnseenArea(), 2f);
+
+        // Once shown it is painted as any other screen, and hidden again it is not expected any more.
+        screen.Object.SetActive(true);
+        Assert.Equal(0, UnseenArea());
+        screen.Object.SetActive(false);
+        Assert.Equal(0, UnseenArea());
+
+        // Expected while nothing covers the screen, it is forgotten.
+        Screen.IsCovered = false;
+        Canvases.Expect(screen);
+        Assert.Equal(0, UnseenArea());
+        Screen.IsCovered = true;
+        Assert.Equal(0, UnseenArea());
+
+        static float UnseenArea()
+        {
+            var painter = new AreaPainter();
+            Canvases.PaintUnseen(painter);
+            return painter.Area;
+        }
+    });
+
+    [Fact]
     public void MovingAndPaintingAllocateNothing() => Fresh.Run(() =>
     {
         TestUI.Start();

@@ -39,9 +39,7 @@ public sealed partial class Painter : IPainter, IDisposable
 
     public void Begin()
     {
-        _batches.Clear();
-        _vertexCount = 0;
-        _clip = null;
+        Discard();
         Pictures.BeginFrame();
         if (_atlas.IsCrowded)
         {
@@ -49,6 +47,14 @@ public sealed partial class Painter : IPainter, IDisposable
             _glyphs.Forget();
             Pictures.Forget();
         }
+    }
+
+    /// <summary>Drops what was collected since the last <see cref="Submit"/> or <see cref="Begin"/>, undrawn.</summary>
+    public void Discard()
+    {
+        _batches.Clear();
+        _vertexCount = 0;
+        _clip = null;
     }
 
     public void Clip(Rect? pixels) => _clip = pixels;

@@ -45,6 +45,10 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     public void Forget() => _patches.Clear();
 
     /// <summary>The sprite for a square of so many pixels, or null while there is nothing to show.</summary>
+    /// <remarks>
+    /// Making one counts against the frame's time from the reading to the upload: shrinking a large picture can cost more
+    /// than reading it. Once the time is spent, files go on being read on other threads for a later frame.
+    /// </remarks>
     public Atlas.Patch? Get(Sprite sprite, float pixels, bool grey)
     {
         int size = SizeSteps.AtLeast(Math.Clamp(pixels, SmallestSize, LargestSize), SizesPerDoubling);
@@ -53,8 +57,17 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
             return patch;
         }
 
+        if (!HasTimeLeft)
+        {
+            StartReading(sprite);
+            return null;
+        }
+
+        long start = Stopwatch.GetTimestamp();
         Bitmap? bitmap = Original(sprite, size)?.Shrink(size);
-        return bitmap is null ? null : _patches[(sprite, size, grey)] = atlas.Add(grey ? bitmap.WithoutColour() : bitmap);
+        Atlas.Patch? made = bitmap is null ? null : _patches[(sprite, size, grey)] = atlas.Add(grey ? bitmap.WithoutColour() : bitmap);
+        _spentThisFrame += Stopwatch.GetElapsedTime(start);
+        return made;
     }
 
     private Bitmap? Original(Sprite sprite, int size)
@@ -83,48 +96,41 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
         }
     }
 
-    /// <summary>Reads a picture at once while the frame has time for it, else on another thread for a later frame.</summary>
+    /// <summary>Reads a picture at once, unless it is being read on another thread: then it is there once that is done.</summary>
     private Bitmap? Read(FileSprite picture)
     {
-        if (_reading.TryGetValue(picture, out Task<Bitmap>? reading))
+        if (!_reading.Remove(picture, out Task<Bitmap>? reading))
         {
-            if (!reading.IsCompleted)
-            {
-                return null;
-            }
-
-            // A fault in the reading is thrown here as it was raised.
-            _reading.Remove(picture);
-            return reading.GetAwaiter().GetResult();
+            return Bitmap.Load(Resources.FilePath(picture.File));
         }
 
-        string file = Resources.FilePath(picture.File);
-        if (!HasTimeLeft)
+        if (!reading.IsCompleted)
         {
-            _reading[picture] = Task.Run(() => Bitmap.Load(file));
+            _reading[picture] = reading;
             return null;
         }
 
-        long start = Stopwatch.GetTimestamp();
-        Bitmap bitmap = Bitmap.Load(file);
-        _spentThisFrame += Stopwatch.GetElapsedTime(start);
-        return bitmap;
+        // A fault in the reading is thrown here as it was raised.
+        return reading.GetAwaiter().GetResult();
+    }
+
+    private void StartReading(Sprite sprite)
+    {
+        if (sprite is FileSprite picture && !_originals.ContainsKey(picture) && !_broken.Contains(picture)
+            && !_reading.ContainsKey(picture))
+        {
+            string file = Resources.FilePath(picture.File);
+            _reading[picture] = Task.Run(() => Bitmap.Load(file));
+        }
     }
 
     private Bitmap? Photograph(ModelSprite sprite, int size)
     {
         // Small pictures are taken larger than they are shown, which serves their next sizes too.
         size = Math.Max(size, Math.Clamp(size * 3 / 2, SmallestModelSize, LargestRoomySize));
-        long start = Stopwatch.GetTimestamp();
         if (sprite.KeptAs is { } name && Kept?.Find(name, size) is { } kept)
         {
-            _spentThisFrame += Stopwatch.GetElapsedTime(start);
             return kept;
-        }
-
-        if (!HasTimeLeft)
-        {
-            return null;
         }
 
         Bitmap photograph = studio.Photograph(sprite, size);
@@ -133,7 +139,6 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
             Kept?.Keep(keptAs, photograph);
         }
 
-        _spentThisFrame += Stopwatch.GetElapsedTime(start);
         return photograph;
     }
 }

@@ -63,6 +63,10 @@ public sealed class Presenter : IDisposable
         }
 
         _painter.Submit();
+
+        // After the frame's own screens, which come first for the time that a frame gives to pictures.
+        Canvases.PaintUnseen(_painter);
+        _painter.Discard();
         if (MasterCanvas.Current is { } canvas)
         {
             _renderer.Begin(Viewpoint.Of(canvas.Camera));

@@ -5,18 +5,51 @@ public static class Canvases
 {
     private static readonly List<Canvas> All = [];
     private static readonly List<Canvas> Layers = [];
+    private static readonly List<UIRect> Expected = [];
     private static readonly Brush Brush = new();
 
     public static void Paint(IPainter painter)
     {
         Brush.Painter = painter;
-        Matrix3x2 flip = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, Screen.Height);
         painter.Clip(null);
         foreach (Canvas layer in VisibleLayers())
         {
             UIRect? parent = layer.Rect.Parent;
-            Matrix3x2 toPixels = (parent?.ToScreen ?? MasterCanvas.WorldToScreen) * flip;
+            Matrix3x2 toPixels = (parent?.ToScreen ?? MasterCanvas.WorldToScreen) * Flip;
             Paint(layer.Rect, new PaintState(toPixels, Color.White.WithAlpha(Opacity(parent)), Grey: false, Clip: null));
+        }
+    }
+
+    /// <summary>
+    /// A screen that has been made to be shown soon. While something covers the screen, <see cref="PaintUnseen"/> paints it
+    /// where it is not seen, so that the letters and pictures of its first frame are made while the cover still stands.
+    /// </summary>
+    public static void Expect(UIRect screen)
+    {
+        if (!Expected.Contains(screen))
+        {
+            Expected.Add(screen);
+        }
+    }
+
+    /// <summary>
+    /// While the screen is covered, paints the expected screens that are not shown yet, whether they are active or not: what it
+    /// paints is not meant to be drawn. Uncovered, it forgets them all.
+    /// </summary>
+    public static void PaintUnseen(IPainter painter)
+    {
+        Expected.RemoveAll(screen => !Screen.IsCovered || screen.Object.IsDestroyed || IsVisible(screen.Object));
+        Brush.Painter = painter;
+        foreach (UIRect screen in Expected)
+        {
+            screen.Settle();
+            foreach (UIRect layer in LayersOf(screen))
+            {
+                UIRect? parent = layer.Parent;
+                Matrix3x2 toPixels = (parent?.ToScreen ?? MasterCanvas.WorldToScreen) * Flip;
+                painter.Clip(null);
+                Paint(layer, new PaintState(toPixels, Color.White, Grey: false, Clip: null, IsUnseen: true));
+            }
         }
     }
 
@@ -40,6 +73,9 @@ public static class Canvases
         element.ActiveInHierarchy
         && element.Get<Canvas>() is not { Enabled: false }
         && (element.Parent is null || IsVisible(element.Parent));
+
+    /// <summary>From the canvas's upward units to the window's downward pixels.</summary>
+    private static Matrix3x2 Flip => Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, Screen.Height);
 
     internal static float Opacity(UIRect? rect) => rect is null ? 1 : rect.Alpha * Opacity(rect.Parent);
 
@@ -69,6 +105,24 @@ public static class Canvases
         return Layers;
     }
 
+    /// <summary>A screen's own layer and the layers within it that have an order of their own and would show with it.</summary>
+    private static IEnumerable<UIRect> LayersOf(UIRect screen)
+    {
+        yield return screen;
+        foreach (Canvas canvas in All)
+        {
+            if (canvas.SortingOrder is not null && canvas.Object != screen.Object && ShowsWith(canvas.Object, screen.Object))
+            {
+                yield return canvas.Rect;
+            }
+        }
+    }
+
+    private static bool ShowsWith(SceneObject element, SceneObject screen) =>
+        element == screen
+        || (element.ActiveSelf && element.Get<Canvas>() is not { Enabled: false } && element.Parent is { } parent
+            && ShowsWith(parent, screen));
+
     /// <summary>The child's rectangle when it is drawn as a part of its parent's layer.</summary>
     private static UIRect? InSameLayer(SceneObject child) =>
         child.ActiveSelf && child.Get<Canvas>() is null or { Enabled: true, SortingOrder: null } ? child.Get<UIRect>() : null;
@@ -76,7 +130,7 @@ public static class Canvases
     private static void Paint(UIRect rect, PaintState state)
     {
         state = state.Enter(rect);
-        if (state.Tint.A <= 0 || MathF.Abs(state.ToPixels.GetDeterminant()) < 1e-8f)
+        if ((state.Tint.A <= 0 && !state.IsUnseen) || MathF.Abs(state.ToPixels.GetDeterminant()) < 1e-8f)
         {
             return;
         }
@@ -136,8 +190,8 @@ public static class Canvases
         return catches && isInside ? rect : null;
     }
 
-    /// <summary>What an element inherits from those above it.</summary>
-    private readonly record struct PaintState(Matrix3x2 ToPixels, Color Tint, bool Grey, Rect? Clip)
+    /// <summary>What an element inherits from those above it. Unseen, even what is faded out is painted.</summary>
+    private readonly record struct PaintState(Matrix3x2 ToPixels, Color Tint, bool Grey, Rect? Clip, bool IsUnseen = false)
     {
         public PaintState Enter(UIRect rect)
         {
@@ -149,7 +203,7 @@ public static class Canvases
 
             (float shade, float scale) = button.Feedback;
             Matrix3x2 toPixels = Matrix3x2.CreateScale(scale, rect.Area.Center) * state.ToPixels;
-            return new PaintState(toPixels, state.Tint.Shade(shade), Grey || button.LooksGrey, Clip);
+            return state with { ToPixels = toPixels, Tint = state.Tint.Shade(shade), Grey = Grey || button.LooksGrey };
         }
     }
 }

@@ -26,7 +26,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
 
     /// <summary>
     /// Makes the screen from its template if it has not been made, and leaves it hidden, so that its first show has only to
-    /// show it. Null where there is no such screen.
+    /// show it; while a screen covers all, it is painted unseen meanwhile. Null where there is no such screen.
     /// </summary>
     public UIBase? Prepare(string uiName)
     {
@@ -42,6 +42,7 @@ public sealed class UIManager : MonoSingleton<UIManager>
         }
 
         SceneObject made = CreateNewUI(uiName);
+        Canvases.Expect(made.Require<UIRect>());
         view = made.Require<UIBase>();
         view.SelfCanvas = made.Get<Canvas>();
         return m_ViewNameDic[uiName] = view;
