@@ -40,30 +40,42 @@ public static class Application
         };
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
-        // The game's content needs neither the display nor the data folder, and is registered meanwhile, in the culture
-        // just set.
+        // The game's content and its tables need neither the display nor the data folder, and are registered and read
+        // meanwhile, side by side, in the culture just set.
         Task registering = Task.Run(Catalogue.Register);
+        Task readingTables = Task.Run(Launcher.ReadTables);
         if (!Sdl.HasDisplay())
         {
             throw new UsageException("There is no display to open a window on.");
         }
 
-        using DataFolder folder = OpenDataFolder(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
-        CompileAheadOfNeed(folder.Location);
         ShowLog(arguments.Has("--debug") ? Severity.Info : Severity.Error);
-        World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
 
-        // The game is put together on another thread while this one opens the window and its drawing surface, which touch
-        // none of the game's state; the window waits for it before it draws.
+        // The data folder is opened and the game put together on another thread while this one opens the window and its
+        // drawing surface, which touch none of the game's state; the window waits for it before it first draws, and so never
+        // shows when the folder cannot be used.
+        string location = Path.GetFullPath(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
         bool isDebug = arguments.Has("--debug");
-        Task<LocalHost> booting = Task.Run(async () =>
+        Task<(DataFolder Folder, LocalHost Host)> booting = Task.Run(async () =>
         {
-            await registering;
-            return Boot(folder, isDebug);
+            DataFolder folder = OpenDataFolder(location);
+            try
+            {
+                CompileAheadOfNeed(folder.Location);
+                World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
+                await registering;
+                return (folder, Boot(folder, readingTables, isDebug));
+            }
+            catch
+            {
+                folder.Dispose();
+                throw;
+            }
         });
         try
         {
-            OpenWindow(booting, new KeptPhotographs(Path.Combine(folder.Location, "photographs")));
+            Screen.Size = setup.ScreenSize;
+            OpenWindow(booting, new KeptPhotographs(Path.Combine(location, "photographs")));
         }
         finally
         {
@@ -71,7 +83,8 @@ public static class Application
             ((IAsyncResult)booting).AsyncWaitHandle.WaitOne();
             if (booting.IsCompletedSuccessfully)
             {
-                booting.Result.Dispose();
+                booting.Result.Host.Dispose();
+                booting.Result.Folder.Dispose();
             }
         }
     }
@@ -110,12 +123,13 @@ public static class Application
         }
     }
 
-    private static LocalHost Boot(DataFolder folder, bool isDebug)
+    private static LocalHost Boot(DataFolder folder, Task readingTables, bool isDebug)
     {
         try
         {
             ServiceSettings settings = ServiceSettingsFile.Read(folder.Location);
-            return Launcher.Boot(
+            readingTables.GetAwaiter().GetResult();
+            return Launcher.Start(
                 new HostOptions { IsDebug = isDebug, AnalyticsPath = folder.AnalyticsPath, Settings = settings });
         }
         catch (ConfigException problem)

@@ -1,10 +1,9 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace HauntedPark.Desktop;
 
 /// <summary>The options of a command line, held to a usage line in which a word in capitals stands for a value.</summary>
-public sealed partial class Arguments
+public sealed class Arguments
 {
     private const int LargestSide = 8192;
 
@@ -12,7 +11,7 @@ public sealed partial class Arguments
 
     public Arguments(IEnumerable<string> words, string usage)
     {
-        var takesValue = Option().Matches(usage).ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Success);
+        Dictionary<string, bool> takesValue = Options(usage);
         var rest = new Queue<string>(words);
         while (rest.TryDequeue(out string? name))
         {
@@ -63,6 +62,29 @@ public sealed partial class Arguments
 
     private static bool IsSide(string text, out int pixels) => int.TryParse(text, out pixels) && pixels is > 0 and <= LargestSide;
 
-    [GeneratedRegex(@"(--[a-z-]+)( [A-Z])?")]
-    private static partial Regex Option();
+    /// <summary>
+    /// Each option of the usage, as "--" and small letters or hyphens, and whether it takes a value: whether a space and a
+    /// capital follow it.
+    /// </summary>
+    private static Dictionary<string, bool> Options(string usage)
+    {
+        var options = new Dictionary<string, bool>();
+        for (int at = usage.IndexOf("--", StringComparison.Ordinal); at >= 0; at = usage.IndexOf("--", at, StringComparison.Ordinal))
+        {
+            int end = at + 2;
+            while (end < usage.Length && (char.IsAsciiLetterLower(usage[end]) || usage[end] == '-'))
+            {
+                end++;
+            }
+
+            if (end > at + 2)
+            {
+                options.TryAdd(usage[at..end], end + 1 < usage.Length && usage[end] == ' ' && char.IsAsciiLetterUpper(usage[end + 1]));
+            }
+
+            at = end;
+        }
+
+        return options;
+    }
 }

@@ -8,25 +8,41 @@ namespace HauntedPark.Desktop.Host;
 public static class Launcher
 {
     /// <summary>
-    /// Hands the local services to the game and loads the boot scene. The world runs, and the content is registered.
+    /// Reads the tables, then hands the local services to the game and loads the boot scene. The world runs, and the content
+    /// is registered.
     /// </summary>
     /// <returns>The host, to be disposed after the last frame.</returns>
     /// <exception cref="ConfigException">A table is missing or broken. No save has been touched.</exception>
     public static LocalHost Boot(HostOptions options)
     {
         ReadTables();
-        var host = new LocalHost(options);
-        Scenes.Load((int)MapID.Start);
-        return host;
+        return Start(options);
     }
 
-    // The game would read these itself, but from within a frame, where an exception is only logged.
-    private static void ReadTables()
+    /// <summary>
+    /// Reads every table, and only the tables: it needs neither the world nor the content, so a program can read them on
+    /// another thread while it starts those, and then <see cref="Start"/>.
+    /// </summary>
+    /// <exception cref="ConfigException">A table is missing or broken.</exception>
+    public static void ReadTables()
     {
         GameConfigManager.instance.InitConfig();
+
+        // The game would read these itself, but from within a frame, where an exception is only logged.
         ConfigFile.ReadRows<ShopSaveData.ShopData>(ShopDataManager.TablePath);
         ConfigFile.Read<FrequentSaveData.SaveData.SavePatch>(FirstRunPatch.Currencies);
         ConfigFile.Read<MapSaveData.SavePatch>(FirstRunPatch.Rooms);
         ConfigFile.ReadRows<WorkerSaveData.SaveData.SavePatch>(FirstRunPatch.Workers);
+    }
+
+    /// <summary>
+    /// What <see cref="Boot"/> does once the tables are read: hands the local services to the game and loads the boot scene.
+    /// </summary>
+    /// <returns>The host, to be disposed after the last frame.</returns>
+    public static LocalHost Start(HostOptions options)
+    {
+        var host = new LocalHost(options);
+        Scenes.Load((int)MapID.Start);
+        return host;
     }
 }
