@@ -37,11 +37,15 @@ public static class MapCatalogue
 
     /// <summary>
     /// Makes the walkable floor of the grade that the park will show, which the park asks for as it first shows, and with it
-    /// the plan and the survey of its rooms, which the build needs first: all come from the tables alone.
+    /// the plan and the survey of its rooms, which the build needs first: all come from the tables alone. The figures' clips,
+    /// which come from nothing else, are made meanwhile, before the first figure walks in.
     /// </summary>
     private static Task Prepare(MapID map, Lazy<NavGraph>[] graphs)
     {
         int grade = Math.Clamp(MapSaveData.instance.GetMapData(map)?.CurGameAreaGrade ?? 1, 1, graphs.Length);
-        return Task.WhenAll(Task.Run(() => graphs[grade - 1].Value), Task.Run(() => RoomBuilder.Survey(Plans[map].Value)));
+        return Task.WhenAll(
+            Task.Run(() => graphs[grade - 1].Value),
+            Task.Run(() => RoomBuilder.Survey(Plans[map].Value)),
+            Task.Run(Characters.CharacterClips.WriteDown));
     }
 }

@@ -26,6 +26,15 @@ internal static partial class CharacterClips
         Stance.Key(clip, Stride(-34, 0.04, new Stance { Arms = (-38, 0, 12) }), RearBearer + "/");
     }));
 
+    /// <summary>Makes every clip and writes its keys down, which is otherwise done as each is first drawn.</summary>
+    public static void WriteDown()
+    {
+        foreach (AnimationClip clip in All.Clips.Concat(StretcherTeam.Clips))
+        {
+            clip.WriteDown();
+        }
+    }
+
     private static AnimationClip[] Idles() =>
     [
         Loop(AnimationNames.Idle, 2.4, Stand, Stand with { Lift = -0.015, Head = (4, 0, 2), Arms = (0, 0, 13) }),

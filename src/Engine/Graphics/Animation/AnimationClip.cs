@@ -14,4 +14,10 @@ public sealed class AnimationClip(string name, double length, bool loops, Action
 
     /// <summary>By the path of the object that each one moves.</summary>
     internal Dictionary<string, Track> Tracks => _tracks ??= ClipBuilder.Build(Loops, describe);
+
+    /// <summary>
+    /// Writes the keys down now rather than when the clip is first drawn. A clip describes itself alone, so this may run on
+    /// any thread; one that meets a drawing of the clip only writes them down twice.
+    /// </summary>
+    public void WriteDown() => _ = Tracks;
 }
