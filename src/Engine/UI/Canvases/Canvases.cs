@@ -33,8 +33,8 @@ public static class Canvases
     }
 
     /// <summary>
-    /// While the screen is covered, paints the expected screens that are not shown yet, whether they are active or not: what it
-    /// paints is not meant to be drawn. Uncovered, it forgets them all.
+    /// While the screen is covered, paints the expected screens that are not shown yet, whether they are active or not, apart
+    /// from the layers of their own that they hold: what it paints is not meant to be drawn. Uncovered, it forgets them all.
     /// </summary>
     public static void PaintUnseen(IPainter painter)
     {
@@ -43,13 +43,9 @@ public static class Canvases
         foreach (UIRect screen in Expected)
         {
             screen.Settle();
-            foreach (UIRect layer in LayersOf(screen))
-            {
-                UIRect? parent = layer.Parent;
-                Matrix3x2 toPixels = (parent?.ToScreen ?? MasterCanvas.WorldToScreen) * Flip;
-                painter.Clip(null);
-                Paint(layer, new PaintState(toPixels, Color.White, Grey: false, Clip: null, IsUnseen: true));
-            }
+            Matrix3x2 toPixels = (screen.Parent?.ToScreen ?? MasterCanvas.WorldToScreen) * Flip;
+            painter.Clip(null);
+            Paint(screen, new PaintState(toPixels, Color.White, Grey: false, Clip: null, IsUnseen: true));
         }
     }
 
@@ -104,24 +100,6 @@ public static class Canvases
 
         return Layers;
     }
-
-    /// <summary>A screen's own layer and the layers within it that have an order of their own and would show with it.</summary>
-    private static IEnumerable<UIRect> LayersOf(UIRect screen)
-    {
-        yield return screen;
-        foreach (Canvas canvas in All)
-        {
-            if (canvas.SortingOrder is not null && canvas.Object != screen.Object && ShowsWith(canvas.Object, screen.Object))
-            {
-                yield return canvas.Rect;
-            }
-        }
-    }
-
-    private static bool ShowsWith(SceneObject element, SceneObject screen) =>
-        element == screen
-        || (element.ActiveSelf && element.Get<Canvas>() is not { Enabled: false } && element.Parent is { } parent
-            && ShowsWith(parent, screen));
 
     /// <summary>The child's rectangle when it is drawn as a part of its parent's layer.</summary>
     private static UIRect? InSameLayer(SceneObject child) =>
