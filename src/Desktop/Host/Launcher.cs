@@ -26,13 +26,25 @@ public static class Launcher
     /// <exception cref="ConfigException">A table is missing or broken.</exception>
     public static void ReadTables()
     {
-        GameConfigManager.instance.InitConfig();
+        // The game would read these itself, but from within a frame, where an exception is only logged. They are read beside
+        // the tables, and a broken table is told before them.
+        Task[] others =
+        [
+            Task.Run(static () => ConfigFile.ReadRows<ShopSaveData.ShopData>(ShopDataManager.TablePath)),
+            Task.Run(static () => ConfigFile.Read<FrequentSaveData.SaveData.SavePatch>(FirstRunPatch.Currencies)),
+            Task.Run(static () => ConfigFile.Read<MapSaveData.SavePatch>(FirstRunPatch.Rooms)),
+            Task.Run(static () => ConfigFile.ReadRows<WorkerSaveData.SaveData.SavePatch>(FirstRunPatch.Workers)),
+        ];
+        try
+        {
+            GameConfigManager.instance.InitConfig();
+        }
+        finally
+        {
+            ((IAsyncResult)Task.WhenAll(others)).AsyncWaitHandle.WaitOne();
+        }
 
-        // The game would read these itself, but from within a frame, where an exception is only logged.
-        ConfigFile.ReadRows<ShopSaveData.ShopData>(ShopDataManager.TablePath);
-        ConfigFile.Read<FrequentSaveData.SaveData.SavePatch>(FirstRunPatch.Currencies);
-        ConfigFile.Read<MapSaveData.SavePatch>(FirstRunPatch.Rooms);
-        ConfigFile.ReadRows<WorkerSaveData.SaveData.SavePatch>(FirstRunPatch.Workers);
+        Array.ForEach(others, static reading => reading.GetAwaiter().GetResult());
     }
 
     /// <summary>

@@ -15,16 +15,21 @@ public sealed class KeptPhotographs
     private const int HeaderBytes = 2 * sizeof(int);
 
     private readonly string _root;
-    private readonly string _folder;
+    private readonly Task<string> _folder;
     private bool _hasKept;
 
     /// <param name="root">The folder that holds a folder of photographs for each build; it is made when one is first kept.</param>
-    /// <param name="build">Tells one build from another; the game's own assemblies by default.</param>
+    /// <param name="build">
+    /// Tells one build from another; by default the game's own assemblies, which are loaded and hashed for it on another
+    /// thread, as the program starts.
+    /// </param>
     public KeptPhotographs(string root, string? build = null)
     {
         _root = root;
-        _folder = Path.Combine(root, build ?? ThisBuild());
+        _folder = build is null ? Task.Run(() => Path.Combine(root, ThisBuild())) : Task.FromResult(Path.Combine(root, build));
     }
+
+    private string Folder => _folder.GetAwaiter().GetResult();
 
     /// <summary>The photograph kept under that name and size, or null if there is none or it is not whole.</summary>
     public Bitmap? Find(string name, int size)
@@ -97,19 +102,19 @@ public sealed class KeptPhotographs
     {
         if (Directory.Exists(_root))
         {
-            foreach (string other in Directory.GetDirectories(_root).Where(folder => folder != _folder))
+            foreach (string other in Directory.GetDirectories(_root).Where(folder => folder != Folder))
             {
                 Directory.Delete(other, recursive: true);
             }
         }
 
-        Directory.CreateDirectory(_folder);
+        Directory.CreateDirectory(Folder);
     }
 
     /// <summary>The names are the game's own, of letters, digits and dashes; anything else would leave the folder.</summary>
     private string FileOf(string name, int size) =>
         name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-')
-            ? Path.Combine(_folder, $"{name}-{size}{Extension}")
+            ? Path.Combine(Folder, $"{name}-{size}{Extension}")
             : throw new ArgumentException($"A kept photograph cannot be called \"{name}\".", nameof(name));
 
     /// <summary>The versions of this program and of the game's assemblies that it draws with.</summary>

@@ -13,25 +13,28 @@ internal sealed class Speakers : IDisposable
     private readonly Dictionary<AudioClip, SoundEffect> _effects = [];
     private readonly List<Voice> _voices = [];
 
+    /// <summary>
+    /// Opening the sound device takes a while, and is done on another thread while the window opens; the first sound of the
+    /// game comes long after it.
+    /// </summary>
+    private readonly Task<bool> _opening = Task.Run(OpenDevice);
+
     public Speakers()
     {
-        try
-        {
-            SoundEffect.Initialize();
-        }
-        catch (NoAudioHardwareException)
-        {
-            Log.Info("There is no sound device; the game plays silently.");
-            return;
-        }
-
         AudioSource.LoopStarted += StartLoop;
         AudioSource.PlayedOnce += PlayOnce;
     }
 
+    private bool HasDevice => _opening.GetAwaiter().GetResult();
+
     /// <summary>Starts the voices whose clips are ready, and keeps the others in step with their sources.</summary>
     public void Update()
     {
+        if (!HasDevice)
+        {
+            return;
+        }
+
         for (int i = _voices.Count - 1; i >= 0; i--)
         {
             Voice voice = _voices[i];
@@ -58,6 +61,20 @@ internal sealed class Speakers : IDisposable
         }
     }
 
+    private static bool OpenDevice()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return true;
+        }
+        catch (NoAudioHardwareException)
+        {
+            Log.Info("There is no sound device; the game plays silently.");
+            return false;
+        }
+    }
+
     private static byte[] Record(AudioClip clip)
     {
         try
@@ -74,6 +91,11 @@ internal sealed class Speakers : IDisposable
 
     private void StartLoop(AudioSource source)
     {
+        if (!HasDevice)
+        {
+            return;
+        }
+
         Voice? earlier = _voices.Find(voice => voice.Loops && voice.Source == source);
         if (earlier is not null)
         {
@@ -87,7 +109,8 @@ internal sealed class Speakers : IDisposable
     private void PlayOnce(AudioSource source, AudioClip clip)
     {
         // The same clip begun twice in a frame would only be louder, and a whole team screams at once.
-        if (source.Gain > Inaudible
+        if (HasDevice
+            && source.Gain > Inaudible
             && _voices.Count < MostEffects
             && !_voices.Exists(voice => voice.Clip == clip && !voice.HasSound))
         {
