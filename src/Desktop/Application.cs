@@ -41,9 +41,10 @@ public static class Application
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
         // The game's content and its tables need neither the display nor the data folder, and are registered and read
-        // meanwhile, side by side, in the culture just set.
-        Task registering = Task.Run(Catalogue.Register);
-        Task readingTables = Task.Run(Launcher.ReadTables);
+        // meanwhile, side by side, in the culture just set. Each of the start's paths has a thread of its own, as the tables'
+        // reading fills every thread of the pool.
+        Task registering = OnThreadOfItsOwn(Catalogue.Register);
+        Task readingTables = OnThreadOfItsOwn(Launcher.ReadTables);
         if (!Sdl.HasDisplay())
         {
             throw new UsageException("There is no display to open a window on.");
@@ -56,14 +57,14 @@ public static class Application
         // shows when the folder cannot be used.
         string location = Path.GetFullPath(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
         bool isDebug = arguments.Has("--debug");
-        Task<(DataFolder Folder, LocalHost Host)> booting = Task.Run(async () =>
+        Task<(DataFolder Folder, LocalHost Host)> booting = OnThreadOfItsOwn(() =>
         {
             DataFolder folder = OpenDataFolder(location);
             try
             {
                 CompileAheadOfNeed(folder.Location);
                 World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
-                await registering;
+                registering.GetAwaiter().GetResult();
                 return (folder, Boot(folder, readingTables, isDebug));
             }
             catch
@@ -92,12 +93,18 @@ public static class Application
     /// <summary>
     /// Code compiled ahead of time cannot hold the framework's generic code made for the game's own types, and compiling that
     /// as it is first needed fills the first load's frames. Each start notes what it compiled in the data folder, and the
-    /// next start compiles those on another core before they are needed.
+    /// next start compiles those on another core before they are needed; a start without a note finds that code in the
+    /// game's own and compiles it on other cores.
     /// </summary>
     /// <param name="folder">Where the file of the compiled methods is kept.</param>
     /// <param name="file">Its name; one file serves one way of starting.</param>
     public static void CompileAheadOfNeed(string folder, string file = "compiled-methods.profile")
     {
+        if (!File.Exists(Path.Combine(folder, file)))
+        {
+            GenericCodeAhead.Start(OwnAssemblies.Find());
+        }
+
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(file);
     }
@@ -109,6 +116,12 @@ public static class Application
         ["zh", _, ..] => Language.ChineseSimplified,
         _ => Language.English,
     };
+
+    private static Task OnThreadOfItsOwn(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static Task<T> OnThreadOfItsOwn<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static DataFolder OpenDataFolder(string path)
     {

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
@@ -120,22 +119,7 @@ public sealed class KeptPhotographs
     /// <summary>The versions of this program and of the game's assemblies that it draws with.</summary>
     private static string ThisBuild()
     {
-        var ours = new SortedDictionary<string, Guid>(StringComparer.Ordinal);
-        var waiting = new Stack<Assembly>([typeof(KeptPhotographs).Assembly]);
-        while (waiting.TryPop(out Assembly? assembly))
-        {
-            if (ours.TryAdd(assembly.GetName().Name!, assembly.ManifestModule.ModuleVersionId))
-            {
-                foreach (AssemblyName reference in assembly.GetReferencedAssemblies().Where(IsOurs))
-                {
-                    waiting.Push(Assembly.Load(reference));
-                }
-            }
-        }
-
-        byte[] versions = [.. ours.Values.SelectMany(version => version.ToByteArray())];
+        byte[] versions = [.. OwnAssemblies.Find().SelectMany(assembly => assembly.ManifestModule.ModuleVersionId.ToByteArray())];
         return Convert.ToHexStringLower(SHA256.HashData(versions).AsSpan(0, 8));
     }
-
-    private static bool IsOurs(AssemblyName assembly) => assembly.Name?.StartsWith("HauntedPark", StringComparison.Ordinal) == true;
 }

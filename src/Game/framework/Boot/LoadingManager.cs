@@ -137,10 +137,17 @@ public sealed class LoadingManager : SingletonBase<LoadingManager>
             yield return Wait.Seconds(CheckInterval);
         }
 
-        // The standing screens are made while the panel still covers them, so that the first playable frame only shows them.
+        // The standing screens are made while the panel still covers them, one a frame, so that the first playable frame only
+        // shows them. The wait still counts from the check.
+        Wait checkWait = Wait.Seconds(CheckInterval);
         UIManager screens = UIManager.GetInstance();
-        Array.ForEach(StandingViews, view => screens.Prepare(view));
-        yield return Wait.Seconds(CheckInterval);
+        foreach (string view in StandingViews)
+        {
+            screens.Prepare(view);
+            yield return Wait.NextFrame;
+        }
+
+        yield return checkWait;
 
         screens.HideUI(UIConst.Popup_LoadingPanel);
         Array.ForEach(StandingViews, screens.ShowUI);
