@@ -93,14 +93,14 @@ public static class Application
     /// <summary>
     /// Code compiled ahead of time cannot hold the framework's generic code made for the game's own types, and compiling that
     /// as it is first needed fills the first load's frames. Each start notes what it compiled in the data folder, and the
-    /// next start compiles those on another core before they are needed; a start without a note finds that code in the
-    /// game's own and compiles it on other cores.
+    /// next start compiles those on another core before they are needed; a start without a note of this build finds that
+    /// code in the game's own and compiles it on other cores.
     /// </summary>
     /// <param name="folder">Where the file of the compiled methods is kept.</param>
     /// <param name="file">Its name; one file serves one way of starting.</param>
     public static void CompileAheadOfNeed(string folder, string file = "compiled-methods.profile")
     {
-        if (!File.Exists(Path.Combine(folder, file)))
+        if (!IsNoteOfThisBuild(Path.Combine(folder, file)))
         {
             GenericCodeAhead.Start(OwnAssemblies.Find());
         }
@@ -108,6 +108,17 @@ public static class Application
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(file);
     }
+
+    /// <summary>
+    /// Whether a note of compiled methods was written by the build that runs: the runtime refuses the note of another build, and
+    /// one older than the game's code was written by another.
+    /// </summary>
+    public static bool IsNoteOfThisBuild(string note, string? program = null) =>
+        File.Exists(note)
+        && File.GetLastWriteTimeUtc(note) >= Directory.EnumerateFiles(program ?? AppContext.BaseDirectory, "HauntedPark*.dll")
+            .Select(File.GetLastWriteTimeUtc)
+            .DefaultIfEmpty(DateTime.MaxValue)
+            .Max();
 
     /// <summary>Chinese needs a script or a region to choose its texts by; Chinese with neither is shown in English.</summary>
     public static Language LanguageOf(CultureInfo culture) => culture.Name.Split('-') switch
