@@ -25,7 +25,10 @@ public sealed class KeptPhotographs
     public KeptPhotographs(string root, string? build = null)
     {
         _root = root;
-        _folder = build is null ? Task.Run(() => Path.Combine(root, ThisBuild())) : Task.FromResult(Path.Combine(root, build));
+        _folder = build is null
+            ? Task.Factory.StartNew(
+                () => Path.Combine(root, ThisBuild()), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+            : Task.FromResult(Path.Combine(root, build));
     }
 
     private string Folder => _folder.GetAwaiter().GetResult();

@@ -14,10 +14,11 @@ internal sealed class Speakers : IDisposable
     private readonly List<Voice> _voices = [];
 
     /// <summary>
-    /// Opening the sound device takes a while, and is done on another thread while the window opens; the first sound of the
-    /// game comes long after it.
+    /// Opening the sound device takes a while, and is done on a thread of its own while the window opens, as the start keeps
+    /// the pool's threads busy; the first sound of the game comes long after it.
     /// </summary>
-    private readonly Task<bool> _opening = Task.Run(OpenDevice);
+    private readonly Task<bool> _opening =
+        Task.Factory.StartNew(OpenDevice, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     public Speakers()
     {
