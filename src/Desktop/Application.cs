@@ -43,8 +43,8 @@ public static class Application
         // The game's content and its tables need neither the display nor the data folder, and are registered and read
         // meanwhile, side by side, in the culture just set. Each of the start's paths has a thread of its own, as the tables'
         // reading fills every thread of the pool.
-        Task registering = OnThreadOfItsOwn(Catalogue.Register);
-        Task readingTables = OnThreadOfItsOwn(Launcher.ReadTables);
+        Task registering = OwnThread.Run(Catalogue.Register);
+        Task readingTables = OwnThread.Run(Launcher.ReadTables);
         if (!Sdl.HasDisplay())
         {
             throw new UsageException("There is no display to open a window on.");
@@ -57,7 +57,7 @@ public static class Application
         // shows when the folder cannot be used.
         string location = Path.GetFullPath(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
         bool isDebug = arguments.Has("--debug");
-        Task<(DataFolder Folder, LocalHost Host)> booting = OnThreadOfItsOwn(() =>
+        Task<(DataFolder Folder, LocalHost Host)> booting = OwnThread.Run(() =>
         {
             DataFolder folder = OpenDataFolder(location);
             try
@@ -127,12 +127,6 @@ public static class Application
         ["zh", _, ..] => Language.ChineseSimplified,
         _ => Language.English,
     };
-
-    private static Task OnThreadOfItsOwn(Action work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-
-    private static Task<T> OnThreadOfItsOwn<T>(Func<T> work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static DataFolder OpenDataFolder(string path)
     {

@@ -17,8 +17,7 @@ internal sealed class Speakers : IDisposable
     /// Opening the sound device takes a while, and is done on a thread of its own while the window opens, as the start keeps
     /// the pool's threads busy; the first sound of the game comes long after it.
     /// </summary>
-    private readonly Task<bool> _opening =
-        Task.Factory.StartNew(OpenDevice, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    private readonly Task<bool> _opening = OwnThread.Run(OpenDevice);
 
     public Speakers()
     {
