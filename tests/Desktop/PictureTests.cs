@@ -107,6 +107,7 @@ public class PictureTests
             ("fixture-room", 888, 300, 0x2E4474, "an unlit floor"),
             ("fixture-widgets", 20, 20, 0x13102F, "the dimmed night"),
             ("fixture-widgets", 890, 450, 0x37CC45, "a button"),
+            ("fixture-widgets", 400, 245, 0xFF8257, "a picture read from its file"),
         ];
         foreach ((string picture, int x, int y, Color expected, string what) in probes)
         {

@@ -19,6 +19,8 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     private readonly Dictionary<FileSprite, Task<Bitmap>> _reading = [];
     private TimeSpan _spentThisFrame;
     private long _frames;
+    private bool _hasDeferred;
+    private bool _isAwaited;
 
     /// <summary>
     /// The time that a frame may give to making pictures: the rest appear in the next frames, the files among them read on
@@ -26,19 +28,42 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     /// </summary>
     /// <remarks>
     /// The first frame makes every picture that it shows whatever the time: it is by far the slowest anyway, a window shows it
-    /// only once it is drawn, and what it left over would fall into the next frames, which build the park.
+    /// only once it is drawn, and what it left over would fall into the next frames, which build the park. So does every
+    /// frame where the time is unbounded.
     /// </remarks>
     public TimeSpan PictureTimePerFrame { get; set; } = TimeSpan.MaxValue;
 
     /// <summary>Where the photographs of the models that ask for it are kept between starts; none are kept without it.</summary>
     public KeptPhotographs? Kept { get; set; }
 
-    private bool HasTimeLeft => _frames <= 1 || _spentThisFrame <= PictureTimePerFrame;
+    /// <summary>Whether this frame makes every picture that it shows, whatever the time.</summary>
+    private bool IsWhole => _frames <= 1 || PictureTimePerFrame == TimeSpan.MaxValue;
 
     public void BeginFrame()
     {
         _frames++;
         _spentThisFrame = TimeSpan.Zero;
+        _hasDeferred = _isAwaited = false;
+    }
+
+    /// <summary>
+    /// A frame that makes every picture that it shows first asks for them all, while the files among them are read side by
+    /// side on other threads; this waits for those, and the owner then paints the frame again, which finds them read. So a
+    /// screen full of new pictures waits for its largest file rather than for each in turn.
+    /// </summary>
+    /// <returns>Whether files were read for this frame, which must be painted again to show them.</returns>
+    public bool AwaitReading()
+    {
+        if (_isAwaited || !_hasDeferred)
+        {
+            return false;
+        }
+
+        _isAwaited = true;
+
+        // A fault of a reading is thrown where its picture is asked for again, and reported there.
+        ((IAsyncResult)Task.WhenAll(_reading.Values)).AsyncWaitHandle.WaitOne();
+        return true;
     }
 
     /// <summary>Forgets the places in an atlas that has been cleared.</summary>
@@ -57,7 +82,15 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
             return patch;
         }
 
-        if (!HasTimeLeft)
+        if (IsWhole)
+        {
+            if (!_isAwaited && StartReading(sprite))
+            {
+                _hasDeferred = true;
+                return null;
+            }
+        }
+        else if (_spentThisFrame > PictureTimePerFrame)
         {
             StartReading(sprite);
             return null;
@@ -114,14 +147,21 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
         return reading.GetAwaiter().GetResult();
     }
 
-    private void StartReading(Sprite sprite)
+    /// <returns>Whether the sprite's file is being read, from now or from before.</returns>
+    private bool StartReading(Sprite sprite)
     {
-        if (sprite is FileSprite picture && !_originals.ContainsKey(picture) && !_broken.Contains(picture)
-            && !_reading.ContainsKey(picture))
+        if (sprite is not FileSprite picture || _originals.ContainsKey(picture) || _broken.Contains(picture))
+        {
+            return false;
+        }
+
+        if (!_reading.TryGetValue(picture, out Task<Bitmap>? reading))
         {
             string file = Resources.FilePath(picture.File);
-            _reading[picture] = Task.Run(() => Bitmap.Load(file));
+            _reading[picture] = reading = Task.Run(() => Bitmap.Load(file));
         }
+
+        return !reading.IsCompleted;
     }
 
     private Bitmap? Photograph(ModelSprite sprite, int size)

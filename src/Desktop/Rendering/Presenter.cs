@@ -51,6 +51,12 @@ public sealed class Presenter : IDisposable
     {
         _painter.Begin();
         Canvases.Paint(_painter);
+        if (_painter.Pictures.AwaitReading())
+        {
+            _painter.Discard();
+            Canvases.Paint(_painter);
+        }
+
         if (SmoothEdges)
         {
             DrawSmoothScene(target);
