@@ -22,6 +22,7 @@ public sealed class ParkWindow : Surface
     private readonly PosixSignalRegistration[] _signals;
     private readonly Task _booting;
     private readonly KeptPhotographs? _keptPhotographs;
+    private readonly Task<Bitmap> _icon = Task.Run(static () => Bitmap.Load(Resources.FilePath("Icons/ghost.png")).Shrink(64));
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool? _keepsScreenAwake;
     private bool _awaitsDrawing;
@@ -50,16 +51,18 @@ public sealed class ParkWindow : Surface
 
     protected override void LoadContent()
     {
+        // The presenter needs nothing of the game, and is made while the boot may still be under way.
+        base.LoadContent();
+
         // A fault of the boot is thrown here as it was raised.
         _booting.GetAwaiter().GetResult();
-        base.LoadContent();
         Presenter.PictureTimePerFrame = PictureTimePerFrame;
         Presenter.KeptPhotographs = _keptPhotographs;
         string? renderer = Sdl.GLRenderer();
         _smoothing = new SmoothingBudget(startsSmooth: !SmoothingBudget.IsSoftware(renderer));
         Log.Info($"Drawing with {renderer}, edges {(_smoothing.AllowsSmoothing ? "smoothed while frames allow" : "rough")}");
         Sdl.SetWindowMinimumSize(Window.Handle, (int)LeastSize.X, (int)LeastSize.Y);
-        SetIcon(Bitmap.Load(Resources.FilePath("Icons/ghost.png")).Shrink(64));
+        SetIcon(_icon.GetAwaiter().GetResult());
     }
 
     protected override void Update(Xna.GameTime gameTime)
