@@ -24,6 +24,8 @@ public static class Application
     /// <exception cref="UsageException">The game cannot start.</exception>
     public static void Run(string[] words)
     {
+        // MonoGame binds its calls into SDL on the way to the window; here they are bound while this thread opens the display.
+        Task binding = OwnThread.Run(Sdl.BindMonoGamesCalls);
         var arguments = new Arguments(words, Help);
         if (arguments.Has("--help"))
         {
@@ -76,6 +78,9 @@ public static class Application
         try
         {
             Screen.Size = setup.ScreenSize;
+
+            // A binding that failed fails again, as it would have, where the window first uses it.
+            ((IAsyncResult)binding).AsyncWaitHandle.WaitOne();
             OpenWindow(booting, new KeptPhotographs(Path.Combine(location, "photographs")));
         }
         finally
