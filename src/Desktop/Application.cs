@@ -118,12 +118,27 @@ public static class Application
     /// Whether a note of compiled methods was written by the build that runs: the runtime refuses the note of another build, and
     /// one older than the game's code was written by another.
     /// </summary>
-    public static bool IsNoteOfThisBuild(string note, string? program = null) =>
-        File.Exists(note)
-        && File.GetLastWriteTimeUtc(note) >= Directory.EnumerateFiles(program ?? AppContext.BaseDirectory, "HauntedPark*.dll")
-            .Select(File.GetLastWriteTimeUtc)
-            .DefaultIfEmpty(DateTime.MaxValue)
-            .Max();
+    public static bool IsNoteOfThisBuild(string note, string? program = null)
+    {
+        if (!File.Exists(note))
+        {
+            return false;
+        }
+
+        // A plain loop: the start waits for this, and the query's generic code over dates would be compiled for it alone.
+        DateTime written = File.GetLastWriteTimeUtc(note);
+        bool hasCode = false;
+        foreach (string assembly in Directory.EnumerateFiles(program ?? AppContext.BaseDirectory, "HauntedPark*.dll"))
+        {
+            hasCode = true;
+            if (File.GetLastWriteTimeUtc(assembly) > written)
+            {
+                return false;
+            }
+        }
+
+        return hasCode;
+    }
 
     /// <summary>Chinese needs a script or a region to choose its texts by; Chinese with neither is shown in English.</summary>
     public static Language LanguageOf(CultureInfo culture) => culture.Name.Split('-') switch

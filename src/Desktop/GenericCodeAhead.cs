@@ -28,22 +28,24 @@ public static class GenericCodeAhead
     /// <summary>Starts compiling on threads of their own, which end when all is compiled, and never hold the program open.</summary>
     public static void Start(IReadOnlyList<Assembly> assemblies)
     {
-        MethodBase[] methods =
+        // Even listing the game's methods takes a while, and is done by the first of the threads while the others wait.
+        var methods = new Lazy<MethodBase[]>(() =>
         [
             .. assemblies.SelectMany(assembly => assembly.GetTypes())
                 .Where(type => !type.ContainsGenericParameters)
                 .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
                 .Where(method => !method.ContainsGenericParameters),
-        ];
+        ]);
         var compiled = new ConcurrentDictionary<MethodBase, bool>();
         for (int share = 0; share < Threads; share++)
         {
             int first = share;
             new Thread(() =>
             {
-                for (int i = first; i < methods.Length; i += Threads)
+                MethodBase[] all = methods.Value;
+                for (int i = first; i < all.Length; i += Threads)
                 {
-                    CompileCallees(methods[i], compiled, Depth);
+                    CompileCallees(all[i], compiled, Depth);
                 }
             })
             {

@@ -18,8 +18,15 @@ public sealed class DataFolder : IDisposable
         _saves = new FileStore(Path.Combine(location, "saves"));
         _ownFiles = new FileStore(location);
         Preferences = new PreferenceFile(_ownFiles);
-        DeviceId = Preferences.Load(DeviceIdKey) ?? Guid.NewGuid().ToString("N");
-        Preferences.Save(DeviceIdKey, DeviceId);
+        if (Preferences.Load(DeviceIdKey) is { } known)
+        {
+            DeviceId = known;
+        }
+        else
+        {
+            DeviceId = Guid.NewGuid().ToString("N");
+            Preferences.Save(DeviceIdKey, DeviceId);
+        }
     }
 
     /// <summary>The game's place in the user's data folder.</summary>
