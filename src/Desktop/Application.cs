@@ -3,6 +3,7 @@ using System.Runtime;
 using HauntedPark.Content;
 using HauntedPark.Desktop.Host;
 using HauntedPark.Desktop.Painting;
+using HauntedPark.Desktop.Sound;
 using HauntedPark.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -21,11 +22,20 @@ public static class Application
           --help          show this text
         """;
 
+    /// <summary>
+    /// The start's plan. The main thread reads the command line, opens the display and then the window, and runs it, as a
+    /// MonoGame game does on one thread. The rest of the start runs beside it, each path on a thread of its own, named here,
+    /// and each waited for where its result is first needed; a path's fault is thrown to the one that waits for it.
+    /// </summary>
     /// <exception cref="UsageException">The game cannot start.</exception>
     public static void Run(string[] words)
     {
-        // MonoGame binds its calls into SDL on the way to the window; here they are bound while this thread opens the display.
-        Task binding = OwnThread.Run(Sdl.BindMonoGamesCalls);
+        // Each thread takes this culture, so it is set before the first path begins.
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Func<DateTime> wallClock = static () => DateTime.Now;
+
+        // Begun before any path, so that game.log has all that they log, in order, once the data folder opens; closed after.
+        using var log = new LogFile(wallClock);
         var arguments = new Arguments(words, Help);
         if (arguments.Has("--help"))
         {
@@ -33,40 +43,45 @@ public static class Application
             return;
         }
 
+        // Binding SDL: MonoGame looks up and wraps SDL's functions when its classes are first used, calling none of them, so
+        // this may run beside the display's opening below, which calls SDL through our own bindings. The window waits for
+        // it before it is made, as only the window uses MonoGame's; a binding that failed fails again where the window first
+        // uses it, as it would have without this path.
+        StartPath binding = StartPath.Begin("Binding SDL", Sdl.BindMonoGamesCalls);
+
+        // Registering content: fills the registry of templates, sprites and sounds, and the scenes. Reading tables: the
+        // tables' rows, from the assets' files alone, never through the registry. Neither needs the display or the data
+        // folder; the boot waits for both, and takes their faults.
+        StartPath registering = StartPath.Begin("Registering content", Catalogue.Register);
+        StartPath readingTables = StartPath.Begin("Reading tables", Launcher.ReadTables);
+
         var setup = new WorldSetup
         {
             Seed = Random.Shared.Next(),
-            WallClock = static () => DateTime.Now,
+            WallClock = wallClock,
             Language = arguments.Language ?? LanguageOf(CultureInfo.CurrentUICulture),
             ScreenSize = Vector2.Max(arguments.Size, ParkWindow.LeastSize),
         };
-        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-
-        // The game's content and its tables need neither the display nor the data folder, and are registered and read
-        // meanwhile, side by side, in the culture just set. Each of the start's paths has a thread of its own, as the tables'
-        // reading fills every thread of the pool.
-        Task registering = OwnThread.Run(Catalogue.Register);
-        Task readingTables = OwnThread.Run(Launcher.ReadTables);
         if (!Sdl.HasDisplay())
         {
             throw new UsageException("There is no display to open a window on.");
         }
 
-        ShowLog(arguments.Has("--debug") ? Severity.Info : Severity.Error);
-
-        // The data folder is opened and the game put together on another thread while this one opens the window and its
-        // drawing surface, which touch none of the game's state; the window waits for it before it first draws, and so never
-        // shows when the folder cannot be used.
-        string location = Path.GetFullPath(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
         bool isDebug = arguments.Has("--debug");
-        Task<(DataFolder Folder, LocalHost Host)> booting = OwnThread.Run(() =>
+        ShowLog(isDebug ? Severity.Info : Severity.Error);
+        string location = Path.GetFullPath(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
+
+        // Booting: opens the data folder and puts the game together in the world. The window waits for it before it first
+        // draws, and so never shows when the folder cannot be used or a table is broken: its fault ends the start with a
+        // message on the terminal. The main thread touches none of the game's state until then.
+        StartPath<(DataFolder Folder, LocalHost Host)> booting = StartPath.Begin("Booting", () =>
         {
-            DataFolder folder = OpenDataFolder(location);
+            DataFolder folder = OpenDataFolder(location, wallClock, log);
             try
             {
                 CompileAheadOfNeed(folder.Location);
                 World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
-                registering.GetAwaiter().GetResult();
+                registering.Await();
                 return (folder, Boot(folder, readingTables, isDebug));
             }
             catch
@@ -75,22 +90,25 @@ public static class Application
                 throw;
             }
         });
+
+        // Opening sound: the sound device, which only the speakers use, at the first frame; without one the game plays in
+        // silence, and any other fault of it is the window's.
+        StartPath<bool> openingSound = StartPath.Begin("Opening sound", Speakers.OpenDevice);
         try
         {
             Screen.Size = setup.ScreenSize;
-
-            // A binding that failed fails again, as it would have, where the window first uses it.
-            ((IAsyncResult)binding).AsyncWaitHandle.WaitOne();
-            OpenWindow(booting, new KeptPhotographs(Path.Combine(location, "photographs")));
+            binding.Await();
+            OpenWindow(booting, openingSound, new KeptPhotographs(Path.Combine(location, "photographs")));
         }
         finally
         {
-            // Never leaves the boot running on a data folder that is about to close.
-            ((IAsyncResult)booting).AsyncWaitHandle.WaitOne();
-            if (booting.IsCompletedSuccessfully)
+            // Never leaves the boot running on a data folder that is about to close. A boot that failed closed its folder,
+            // and its fault went to the window.
+            if (booting.EndsWell())
             {
-                booting.Result.Host.Dispose();
-                booting.Result.Folder.Dispose();
+                (DataFolder folder, LocalHost host) = booting.Await();
+                host.Dispose();
+                folder.Dispose();
             }
         }
     }
@@ -148,11 +166,11 @@ public static class Application
         _ => Language.English,
     };
 
-    private static DataFolder OpenDataFolder(string path)
+    private static DataFolder OpenDataFolder(string path, Func<DateTime> wallClock, LogFile log)
     {
         try
         {
-            return DataFolder.TryOpen(path)
+            return DataFolder.TryOpen(path, wallClock, log)
                 ?? throw new UsageException($"The game is already running on the data folder {path}.");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
@@ -161,12 +179,12 @@ public static class Application
         }
     }
 
-    private static LocalHost Boot(DataFolder folder, Task readingTables, bool isDebug)
+    private static LocalHost Boot(DataFolder folder, StartPath readingTables, bool isDebug)
     {
         try
         {
             ServiceSettings settings = ServiceSettingsFile.Read(folder.Location);
-            readingTables.GetAwaiter().GetResult();
+            readingTables.Await();
             return Launcher.Start(
                 new HostOptions { IsDebug = isDebug, AnalyticsPath = folder.AnalyticsPath, Settings = settings });
         }
@@ -184,11 +202,11 @@ public static class Application
         }
     };
 
-    private static void OpenWindow(Task booting, KeptPhotographs keptPhotographs)
+    private static void OpenWindow(StartPath booting, StartPath<bool> openingSound, KeptPhotographs keptPhotographs)
     {
         try
         {
-            using var window = new ParkWindow(booting, keptPhotographs);
+            using var window = new ParkWindow(booting, openingSound, keptPhotographs);
             window.Run();
         }
         catch (NoSuitableGraphicsDeviceException problem)

@@ -17,10 +17,9 @@ public class CheckTests
     [InlineData("workerInfoConfig", "\"id\": 1002", "\"id\": 1002 1", "TaskRules", "workerInfoConfig.json: row 2")]
     public void AFaultInATableIsFound(string table, string sound, string faulty, string rule, string problem) => Fresh.Run(() =>
     {
-        TestWorld.Start();
-        string text = Resources.LoadText($"Config/{table}")!;
-        Assert.Contains(sound, text);
-        Resources.Register($"Config/{table}", () => text.Replace(sound, faulty));
+        using var assets = new TestAssets();
+        Assert.Contains(sound, assets[table]);
+        assets[table] = assets[table].Replace(sound, faulty);
         Assert.Contains(CheckVerb.FindProblems(rule), found => found.Contains(problem));
     });
 }

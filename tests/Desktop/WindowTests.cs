@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Versioning;
 using HauntedPark.Desktop;
 using HauntedPark.Desktop.Windowing;
 
@@ -51,6 +52,31 @@ public class WindowTests
         Assert.Equal(0, await game.Ends());
         Assert.Empty(game.Lines);
         Assert.True(File.Exists(folder[$"saves/{TestData.KeyOf(nameof(MapSaveData))}.json"]));
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public async Task AFolderThatCannotBeWrittenIsRefusedThoughItsLockIsThere()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["saves"]);
+        File.WriteAllText(folder["lock"], "");
+        string[] readOnly = [folder.Root, folder["saves"]];
+        const UnixFileMode ReadAndEnter = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead
+            | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        Array.ForEach(readOnly, path => File.SetUnixFileMode(path, ReadAndEnter));
+        try
+        {
+            // The folder's owner may write anywhere, so the game is started as a user that may not.
+            string[] asAnotherUser = Environment.UserName == "root" ? ["unshare", "--user"] : [];
+            using VirtualDesktop desktop = await VirtualDesktop.Open();
+            await AssertRefuses(desktop.Start([.. asAnotherUser, Child.Game, "--data-dir", folder.Root]), "cannot be used");
+            Assert.Empty(Directory.GetFileSystemEntries(folder["saves"]));
+        }
+        finally
+        {
+            Array.ForEach(readOnly, path => File.SetUnixFileMode(path, ReadAndEnter | UnixFileMode.UserWrite));
+        }
     }
 
     [LinuxFact]

@@ -89,12 +89,24 @@ public class StorageTests
     });
 
     [Fact]
-    public void DamagedPreferencesAreSetAsideAndTheGameStarts() => Fresh.Run(() =>
+    public void TheStartsLogReachesTheFolderInOrderAndAllThatItNamesTakesTheWallClock() => Fresh.Run(() =>
     {
+        // The game's own clock is not set while the start opens the folder: only the wall clock handed in may stamp it.
+        var wall = new DateTime(2031, 5, 6, 7, 8, 9, DateTimeKind.Local);
         using var folder = new TempFolder();
         File.WriteAllText(folder["preferences.json"], "{\"name\":");
-        using DataFolder data = DataFolder.TryOpen(folder.Root)!;
-        Assert.False(data.Preferences.Exists("name"));
-        Assert.Single(Directory.GetFiles(folder.Root, "preferences.json.corrupt-*"));
+        var log = new LogFile(() => wall);
+        Log.Info("first, before the folder opens");
+        Task.Run(() => Log.Info("second, from another thread")).Wait();
+        using (DataFolder data = DataFolder.TryOpen(folder.Root, () => wall, log)!)
+        {
+            Assert.False(data.Preferences.Exists("name"));
+            Log.Info("third, once it is open");
+        }
+
+        string[] lines = File.ReadAllLines(folder["game.log"]);
+        Assert.All(lines, line => Assert.StartsWith("2031-05-06T07:08:09 [", line));
+        Assert.Equal(["first", "second", "third"], lines.Select(line => line.Split("] ")[1].Split(',')[0]).Where(word => word.Length < 7));
+        Assert.Equal(["preferences.json.corrupt-20310506-070809"], Directory.GetFiles(folder.Root, "*.corrupt-*").Select(Path.GetFileName));
     });
 }

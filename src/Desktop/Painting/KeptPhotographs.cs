@@ -25,7 +25,7 @@ public sealed class KeptPhotographs
     public KeptPhotographs(string root, string? build = null)
     {
         _root = root;
-        _folder = build is null ? OwnThread.Run(() => Path.Combine(root, ThisBuild())) : Task.FromResult(Path.Combine(root, build));
+        _folder = build is null ? Task.Run(() => Path.Combine(root, ThisBuild())) : Task.FromResult(Path.Combine(root, build));
     }
 
     private string Folder => _folder.GetAwaiter().GetResult();

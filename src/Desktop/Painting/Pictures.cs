@@ -134,7 +134,7 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     {
         if (!_reading.Remove(picture, out Task<Bitmap>? reading))
         {
-            return Bitmap.Load(Resources.FilePath(picture.File));
+            return Bitmap.Load(AssetFiles.PathOf(picture.File));
         }
 
         if (!reading.IsCompleted)
@@ -157,7 +157,7 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
 
         if (!_reading.TryGetValue(picture, out Task<Bitmap>? reading))
         {
-            string file = Resources.FilePath(picture.File);
+            string file = AssetFiles.PathOf(picture.File);
             _reading[picture] = reading = Task.Run(() => Bitmap.Load(file));
         }
 

@@ -12,20 +12,20 @@ internal sealed class Speakers : IDisposable
     private readonly Dictionary<AudioClip, Task<byte[]>> _recordings = [];
     private readonly Dictionary<AudioClip, SoundEffect> _effects = [];
     private readonly List<Voice> _voices = [];
+    private readonly StartPath<bool> _opening;
 
-    /// <summary>
-    /// Opening the sound device takes a while, and is done on a thread of its own while the window opens, as the start keeps
-    /// the pool's threads busy; the first sound of the game comes long after it.
-    /// </summary>
-    private readonly Task<bool> _opening = OwnThread.Run(OpenDevice);
-
-    public Speakers()
+    /// <param name="opening">
+    /// Opens the sound device with <see cref="OpenDevice"/>; the start does it beside the window's opening, as it takes a
+    /// while, and the first sound of the game comes long after it.
+    /// </param>
+    public Speakers(StartPath<bool> opening)
     {
+        _opening = opening;
         AudioSource.LoopStarted += StartLoop;
         AudioSource.PlayedOnce += PlayOnce;
     }
 
-    private bool HasDevice => _opening.GetAwaiter().GetResult();
+    private bool HasDevice => _opening.Await();
 
     /// <summary>Starts the voices whose clips are ready, and keeps the others in step with their sources.</summary>
     public void Update()
@@ -61,7 +61,8 @@ internal sealed class Speakers : IDisposable
         }
     }
 
-    private static bool OpenDevice()
+    /// <returns>Whether there is a sound device.</returns>
+    public static bool OpenDevice()
     {
         try
         {

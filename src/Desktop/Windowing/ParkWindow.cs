@@ -17,12 +17,11 @@ public sealed class ParkWindow : Surface
     public static readonly TimeSpan PictureTimePerFrame = TimeSpan.FromMilliseconds(12);
 
     private readonly WindowEvents _events;
-    private readonly Speakers _speakers = new();
+    private readonly Speakers _speakers;
     private SmoothingBudget _smoothing = new();
     private readonly PosixSignalRegistration[] _signals;
-    private readonly Task _booting;
+    private readonly StartPath? _booting;
     private readonly KeptPhotographs? _keptPhotographs;
-    private readonly Task<Bitmap> _icon = Task.Run(static () => Bitmap.Load(Resources.FilePath("Icons/ghost.png")).Shrink(64));
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool? _keepsScreenAwake;
     private bool _awaitsDrawing;
@@ -33,12 +32,14 @@ public sealed class ParkWindow : Surface
     private bool? _isFirstLoad;
     private volatile bool _isAskedToClose;
 
-    /// <param name="booting">What must be done before the window draws: it is made meanwhile.</param>
+    /// <param name="booting">What must be done before the window draws: it is made meanwhile. None by default.</param>
+    /// <param name="openingSound">The sound device's opening; by default it is opened now.</param>
     /// <param name="keptPhotographs">Where photographs are kept between starts, if anywhere.</param>
-    public ParkWindow(Task? booting = null, KeptPhotographs? keptPhotographs = null)
+    public ParkWindow(StartPath? booting = null, StartPath<bool>? openingSound = null, KeptPhotographs? keptPhotographs = null)
         : base((int)Screen.Width, (int)Screen.Height)
     {
-        _booting = booting ?? Task.CompletedTask;
+        _booting = booting;
+        _speakers = new Speakers(openingSound ?? StartPath.Now("Opening sound", Speakers.OpenDevice));
         _keptPhotographs = keptPhotographs;
         IsMouseVisible = true;
         Window.Title = "Haunted Park";
@@ -55,14 +56,14 @@ public sealed class ParkWindow : Surface
         base.LoadContent();
 
         // A fault of the boot is thrown here as it was raised.
-        _booting.GetAwaiter().GetResult();
+        _booting?.Await();
         Presenter.PictureTimePerFrame = PictureTimePerFrame;
         Presenter.KeptPhotographs = _keptPhotographs;
         string? renderer = Sdl.GLRenderer();
         _smoothing = new SmoothingBudget(startsSmooth: !SmoothingBudget.IsSoftware(renderer));
         Log.Info($"Drawing with {renderer}, edges {(_smoothing.AllowsSmoothing ? "smoothed while frames allow" : "rough")}");
         Sdl.SetWindowMinimumSize(Window.Handle, (int)LeastSize.X, (int)LeastSize.Y);
-        SetIcon(_icon.GetAwaiter().GetResult());
+        SetIcon(Bitmap.Load(AssetFiles.PathOf("Icons/ghost.png")).Shrink(64));
     }
 
     protected override void Update(Xna.GameTime gameTime)

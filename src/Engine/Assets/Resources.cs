@@ -1,6 +1,9 @@
 namespace HauntedPark.Engine;
 
-/// <summary>Templates, sprites, sounds and texts by path. Each is made when it is first asked for, and then kept.</summary>
+/// <summary>
+/// Templates, sprites, sounds and materials by path. Each is made when it is first asked for, and then kept. The registry is
+/// filled by one thread and then read by the frame's; the files of the assets are <see cref="AssetFiles"/>.
+/// </summary>
 public static class Resources
 {
     private static readonly Dictionary<(Type Kind, string Path), Lazy<object>> Entries = [];
@@ -28,19 +31,4 @@ public static class Resources
     /// <summary>The paths of one kind of resource that begin with <paramref name="prefix"/>, in the order of their registration.</summary>
     public static List<string> Paths<T>(string prefix = "") =>
         [.. Entries.Keys.Where(key => key.Kind == typeof(T) && key.Path.StartsWith(prefix, StringComparison.Ordinal)).Select(key => key.Path)];
-
-    /// <summary>Where a file or folder of the assets lies on the disk.</summary>
-    public static string FilePath(string path) => Path.Combine(World.Setup.AssetFolder, path);
-
-    /// <summary>The text registered at the path, else that of the assets' JSON file of that name, else null.</summary>
-    public static string? LoadText(string path)
-    {
-        string file = FilePath(path + ".json");
-        return Load<string>(path) ?? (File.Exists(file) ? File.ReadAllText(file) : null);
-    }
-
-    /// <summary>The paths, fit for <see cref="LoadText"/>, of the JSON files in a folder of the assets.</summary>
-    public static List<string> TextsIn(string folder) => !Directory.Exists(FilePath(folder))
-        ? []
-        : [.. Directory.GetFiles(FilePath(folder), "*.json").Select(file => $"{folder}/{Path.GetFileNameWithoutExtension(file)}").Order(StringComparer.Ordinal)];
 }

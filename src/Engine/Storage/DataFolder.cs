@@ -10,13 +10,14 @@ public sealed class DataFolder : IDisposable
     private readonly FileStore _saves;
     private readonly FileStore _ownFiles;
 
-    private DataFolder(string location, FileStream heldLock)
+    private DataFolder(string location, FileStream heldLock, Func<DateTime> wallClock, LogFile log)
     {
         Location = location;
         _lock = heldLock;
-        _log = new LogFile(Path.Combine(location, "game.log"));
-        _saves = new FileStore(Path.Combine(location, "saves"));
-        _ownFiles = new FileStore(location);
+        _log = log;
+        _log.Open(Path.Combine(location, "game.log"));
+        _saves = new FileStore(SavesIn(location), wallClock);
+        _ownFiles = new FileStore(location, wallClock);
         Preferences = new PreferenceFile(_ownFiles);
         if (Preferences.Load(DeviceIdKey) is { } known)
         {
@@ -45,8 +46,18 @@ public sealed class DataFolder : IDisposable
 
     public string AnalyticsPath => Path.Combine(Location, "analytics.jsonl");
 
-    /// <summary>Opens the folder, making it if need be. Null when another copy of the game holds it.</summary>
-    public static DataFolder? TryOpen(string path)
+    /// <summary>
+    /// Opens the folder, making it if need be, once it is shown that its files can be written: a game that played on a
+    /// folder where every save fails would lose all that the player does. Null when another copy of the game holds it.
+    /// </summary>
+    /// <param name="path">The folder.</param>
+    /// <param name="wallClock">Stamps the log's lines and names the files that are set aside; by default the game's clock.</param>
+    /// <param name="log">
+    /// The log since the start, which the folder then writes to its file and closes with itself; by default one begun here.
+    /// </param>
+    /// <exception cref="IOException">The folder cannot be made, or written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder cannot be made, or written.</exception>
+    public static DataFolder? TryOpen(string path, Func<DateTime>? wallClock = null, LogFile? log = null)
     {
         string location = Directory.CreateDirectory(path).FullName;
         string lockPath = Path.Combine(location, "lock");
@@ -61,8 +72,23 @@ public sealed class DataFolder : IDisposable
             return null;
         }
 
-        return new DataFolder(location, heldLock);
+        try
+        {
+            // The lock file may be there from an earlier start while the folder can no longer be written.
+            FileStore.ProveWritable(location);
+            FileStore.ProveWritable(SavesIn(location));
+        }
+        catch
+        {
+            heldLock.Dispose();
+            throw;
+        }
+
+        wallClock ??= static () => Device.Now;
+        return new DataFolder(location, heldLock, wallClock, log ?? new LogFile(wallClock));
     }
+
+    private static string SavesIn(string location) => Path.Combine(location, "saves");
 
     /// <summary>Writes what is still waiting and frees the folder.</summary>
     public void Dispose()

@@ -20,10 +20,14 @@ public sealed class FileStore : IKeyedStore, IDisposable
     private readonly Lock _disk = new();
     private readonly AutoResetEvent _work = new(false);
     private readonly Thread _writer;
+    private readonly Func<DateTime> _clock;
     private volatile bool _closed;
 
-    public FileStore(string folder)
+    /// <param name="folder">Where the texts are kept; it is made if need be.</param>
+    /// <param name="clock">The wall clock, which names a text that is set aside; by default the game's.</param>
+    public FileStore(string folder, Func<DateTime>? clock = null)
     {
+        _clock = clock ?? (static () => Device.Now);
         _folder = Directory.CreateDirectory(folder).FullName;
         foreach (string file in Directory.GetFiles(_folder, "*" + Extension))
         {
@@ -89,6 +93,17 @@ public sealed class FileStore : IKeyedStore, IDisposable
         }
     }
 
+    /// <summary>Writes a file into the folder as a text is written, and takes it away again. The folder is made if need be.</summary>
+    /// <exception cref="IOException">The folder cannot be made or written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The folder cannot be made or written.</exception>
+    public static void ProveWritable(string folder)
+    {
+        // Not a text of the store, which reads only the files of its extension.
+        string file = Path.Combine(Directory.CreateDirectory(folder).FullName, ".written");
+        WriteWhole(file, "written"u8);
+        File.Delete(file);
+    }
+
     public void Dispose()
     {
         if (_closed)
@@ -103,9 +118,9 @@ public sealed class FileStore : IKeyedStore, IDisposable
         _work.Dispose();
     }
 
-    private static string FreeCorruptName(string file)
+    private string FreeCorruptName(string file)
     {
-        string stem = $"{file}.corrupt-{Device.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        string stem = $"{file}.corrupt-{_clock().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
         string name = stem;
         for (int copy = 2; File.Exists(name); copy++)
         {
@@ -150,20 +165,27 @@ public sealed class FileStore : IKeyedStore, IDisposable
     private void Write(string key, string text)
     {
         string file = FileOf(key);
-        string temporary = file + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-
         if (File.Exists(file))
         {
-            File.Replace(temporary, file, BackupOf(key));
+            File.Replace(WrittenAside(file, Encoding.UTF8.GetBytes(text)), file, BackupOf(key));
         }
         else
         {
-            File.Move(temporary, file);
+            WriteWhole(file, Encoding.UTF8.GetBytes(text));
         }
+    }
+
+    /// <summary>Writes a new file in one step: a crash leaves it whole or not there.</summary>
+    private static void WriteWhole(string file, ReadOnlySpan<byte> content) =>
+        File.Move(WrittenAside(file, content), file, overwrite: true);
+
+    /// <returns>The temporary file beside <paramref name="file"/> into which the content was written and forced to disk.</returns>
+    private static string WrittenAside(string file, ReadOnlySpan<byte> content)
+    {
+        string temporary = file + ".tmp";
+        using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
+        return temporary;
     }
 }

@@ -2,31 +2,69 @@ using System.Globalization;
 
 namespace HauntedPark.Engine;
 
-/// <summary>Copies the log into a file of limited size until it is disposed.</summary>
+/// <summary>
+/// Copies the log into a file of limited size until it is disposed, each line stamped with the wall clock. Made before its
+/// file's folder is known, it keeps the lines until <see cref="Open"/>, so that what the start logs meanwhile reaches the file
+/// too, in order.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     private const long LargestSize = 2 << 20;
 
-    private readonly RollingFile _file;
+    private readonly Func<DateTime> _clock;
+    private readonly Lock _gate = new();
+    private readonly List<string> _waiting = [];
+    private RollingFile? _file;
 
-    public LogFile(string path)
+    /// <param name="clock">The wall clock: the game's own clock may not have been set when the first lines are logged.</param>
+    public LogFile(Func<DateTime> clock)
     {
-        _file = new RollingFile(path, LargestSize);
+        _clock = clock;
         Log.Written += Append;
+    }
+
+    /// <summary>Writes the lines kept so far into the file, and those that follow.</summary>
+    public void Open(string path)
+    {
+        lock (_gate)
+        {
+            _file = new RollingFile(path, LargestSize);
+            _waiting.ForEach(Write);
+            _waiting.Clear();
+        }
     }
 
     public void Dispose()
     {
         Log.Written -= Append;
-        _file.Dispose();
+        lock (_gate)
+        {
+            _file?.Dispose();
+        }
     }
 
     private void Append(Severity severity, string message)
     {
-        if (!_file.AppendLine(string.Create(CultureInfo.InvariantCulture, $"{Device.Now:s} [{severity}] {message}")))
+        string line = string.Create(CultureInfo.InvariantCulture, $"{_clock():s} [{severity}] {message}");
+        lock (_gate)
+        {
+            if (_file is null)
+            {
+                _waiting.Add(line);
+            }
+            else
+            {
+                Write(line);
+            }
+        }
+    }
+
+    private void Write(string line)
+    {
+        if (!_file!.AppendLine(line))
         {
             // The log cannot report its own failure.
-            Console.Error.WriteLine($"[{severity}] {message}");
+            Console.Error.WriteLine(line);
         }
     }
 }

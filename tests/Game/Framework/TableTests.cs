@@ -16,7 +16,8 @@ public class TableTests
     [InlineData("initSave/initFrequentConfig", """{"diamond":"many"}""", "diamond")]
     public void ABrokenTableStopsTheStartBeforeAnySaveIsMade(string file, string text, string problem) => Fresh.Run(() =>
     {
-        Replace(file, text);
+        using var assets = new TestAssets();
+        assets[file] = text;
         string message = Assert.Throws<ConfigException>(() => Launcher.Boot(new HostOptions())).Message;
         Assert.StartsWith($"Config/{file}.json: ", message);
         Assert.Contains(problem, message);
@@ -30,8 +31,9 @@ public class TableTests
         {
             Fresh.Run(() =>
             {
-                Replace("cardConfig", "[");
-                Replace("roomConfig", "[");
+                using var assets = new TestAssets();
+                assets["cardConfig"] = "[";
+                assets["roomConfig"] = "[";
                 string message = Assert.Throws<ConfigException>(GameConfigManager.instance.InitConfig).Message;
                 Assert.StartsWith("Config/roomConfig.json: ", message);
             });
@@ -39,11 +41,21 @@ public class TableTests
     }
 
     [Fact]
+    public void TheTablesAreReadFromTheirFilesAloneAsTheRegistryMayBeFilledMeanwhile() => Fresh.Run(() =>
+    {
+        TestWorld.Start();
+        Resources.Register("Config/cardConfig", () => "[");
+        GameConfigManager.instance.InitConfig();
+        Assert.NotEmpty(CardConfig.CardItemConfigs);
+    });
+
+    [Fact]
     public void RepeatedPropsAndTasksAreSkippedAndLoadingTwiceAddsNothing() => Fresh.Run(() =>
     {
-        Replace("itemConfig", """[{"id":10101,"name":"first"},{"id":10101,"name":"second"}]""");
-        Replace("itemDataConfig", """[{"itemID":10101,"cost":1},{"itemID":10102},{"itemID":10101,"cost":2}]""");
-        Replace("taskConfig", """[{"id":1,"data":[{"id":7,"des":"first"},{"id":7}]},{"id":2,"data":[{"id":7}]}]""");
+        using var assets = new TestAssets();
+        assets["itemConfig"] = """[{"id":10101,"name":"first"},{"id":10101,"name":"second"}]""";
+        assets["itemDataConfig"] = """[{"itemID":10101,"cost":1},{"itemID":10102},{"itemID":10101,"cost":2}]""";
+        assets["taskConfig"] = """[{"id":1,"data":[{"id":7,"des":"first"},{"id":7}]},{"id":2,"data":[{"id":7}]}]""";
         ConfigHelper.InitRoomDataConfig();
         GameConfigManager.instance.InitConfig();
         GameConfigManager.instance.InitConfig();
@@ -57,10 +69,11 @@ public class TableTests
     [Fact]
     public void RoomOrderAndStarStepsFollowTheMapsProgress() => Fresh.Run(() =>
     {
-        Replace("roomOrderConfig", """[{"mapId":1,"roomOrder":["106|107","106|111|107"]}]""");
-        Replace("storeStarConfig", """
+        using var assets = new TestAssets();
+        assets["roomOrderConfig"] = """[{"mapId":1,"roomOrder":["106|107","106|111|107"]}]""";
+        assets["storeStarConfig"] = """
             [{"mapId":1,"upgradeStoreCfgs":[{"awardType":[1,2],"awardCount":[2]},{"awardType":[1,2],"awardCount":[3,2.9]}]}]
-            """);
+            """;
         GameConfigManager.instance.InitConfig();
         string RoomsAt(int grade)
         {
@@ -76,7 +89,8 @@ public class TableTests
     [Fact]
     public void RecruitsNeverHaveALevelWithoutWeight() => Fresh.Run(() =>
     {
-        Replace("workerSelectConfig", """[{"starNum":0,"cost":1000,"selectWeight":[10,0,5,0]}]""");
+        using var assets = new TestAssets();
+        assets["workerSelectConfig"] = """[{"starNum":0,"cost":1000,"selectWeight":[10,0,5,0]}]""";
         GameConfigManager.instance.InitConfig();
         IEnumerable<int> levels = Enumerable.Range(0, 200).Select(_ => WorkerSelectDataConfig.GetRandomWorkerStarLevel());
         Assert.Equal([1, 3], levels.Distinct().Order());
@@ -92,10 +106,11 @@ public class TableTests
     public void AbilitiesSetACustomersFactors(int id, float mood, float time, float range, float maxScare, float maxMood) =>
         Fresh.Run(() =>
         {
-            Replace("customerConfig", """[{"id":1},{"id":2,"ability1":100,"ability2":160,"ability3":160,"ability4":150}]""");
-            Replace("basePropertiesConfig", """
+            using var assets = new TestAssets();
+            assets["customerConfig"] = """[{"id":1},{"id":2,"ability1":100,"ability2":160,"ability3":160,"ability4":150}]""";
+            assets["basePropertiesConfig"] = """
                 [{"mapId":1,"basePros":[{"minBaseHp":80,"maxBaseHp":80,"minBaseMood":100,"maxBaseMood":100}]}]
-                """);
+                """;
             GameConfigManager.instance.InitConfig();
             MapSaveData.instance.CurMap.starNum = 4;
             var customer = new CustomerData();
@@ -103,6 +118,4 @@ public class TableTests
             Assert.Equal((mood, time, range), (customer.MoodPer, customer.InteractionTimePer, customer.TriggerRange));
             Assert.Equal((maxScare, maxMood, 100f), (customer.MaxHP, customer.MaxMood, customer.CurMood.Data));
         });
-
-    private static void Replace(string file, string text) => Resources.Register($"Config/{file}", () => text);
 }

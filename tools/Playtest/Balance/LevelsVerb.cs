@@ -9,7 +9,7 @@ internal static class LevelsVerb
         World.Start(new WorldSetup { AssetFolder = Path.GetFullPath(arguments.Text("--assets") ?? "assets") });
         new RoomDataConfig().LoadConfig();
         new RoomOrderConfig().LoadConfig();
-        string file = Resources.FilePath(LevelTable.Path + ".json");
+        string file = AssetFiles.PathOf(LevelTable.Path + ".json");
         File.WriteAllText(file, LevelTable.Generate());
         report["written"] = file;
     }

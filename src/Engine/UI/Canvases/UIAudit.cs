@@ -28,7 +28,7 @@ public static class UIAudit
     private static string? Fault(Sprite? sprite) => sprite switch
     {
         null => "no sprite",
-        FileSprite picture when !File.Exists(Resources.FilePath(picture.File)) => $"no file {picture.File}",
+        FileSprite picture when !File.Exists(AssetFiles.PathOf(picture.File)) => $"no file {picture.File}",
         LayeredSprite layered => layered.Layers.Select(layer => Fault(layer.Sprite)).FirstOrDefault(fault => fault is not null),
         _ => null,
     };

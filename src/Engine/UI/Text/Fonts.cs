@@ -22,5 +22,5 @@ public static class Fonts
         face.Value.TryGetAdvance(character, out advance) ? face.Value : null;
 
     private static Lazy<FontFace> Open(string name) =>
-        new(() => new FontFace(name, File.ReadAllBytes(Resources.FilePath($"Fonts/{name}.ttf"))));
+        new(() => new FontFace(name, File.ReadAllBytes(AssetFiles.PathOf($"Fonts/{name}.ttf"))));
 }

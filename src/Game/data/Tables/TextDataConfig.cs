@@ -7,7 +7,7 @@ public sealed class TextDataConfig : IConfigData
 
     public override void LoadConfig()
     {
-        List<string> files = Resources.TextsIn(Folder);
+        List<string> files = AssetFiles.TextsIn(Folder);
         if (files.Count == 0)
         {
             throw new ConfigException($"{Folder}/*", "the files are missing.");

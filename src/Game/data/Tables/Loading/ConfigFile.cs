@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 
 /// <summary>
-/// Reads the JSON resources of the Config folder. Whatever is wrong with one is a <see cref="ConfigException"/>.
+/// Reads the JSON files of the Config folder. Whatever is wrong with one is a <see cref="ConfigException"/>.
 /// </summary>
 public static class ConfigFile
 {
@@ -50,5 +50,5 @@ public static class ConfigFile
     }
 
     private static string TextOf(string path) =>
-        Resources.LoadText(path) ?? throw new ConfigException(path, "the file is missing.");
+        AssetFiles.ReadText(path) ?? throw new ConfigException(path, "the file is missing.");
 }
