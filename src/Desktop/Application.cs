@@ -22,12 +22,16 @@ public static class Application
           --help          show this text
         """;
 
+    /// <summary>Set on a thread while it logs what the terminal is told otherwise.</summary>
+    [ThreadStatic]
+    private static bool _isLogUnshown;
+
     /// <summary>
     /// The start's plan. The main thread reads the command line, opens the display and then the window, and runs it, as a
     /// MonoGame game does on one thread. The rest of the start runs beside it, each path on a thread of its own, named here,
     /// and each waited for where its result is first needed; a path's fault is thrown to the one that waits for it.
     /// </summary>
-    /// <exception cref="UsageException">The game cannot start.</exception>
+    /// <exception cref="UsageException">The game cannot start, or its park cannot be loaded.</exception>
     public static void Run(string[] words)
     {
         // Each thread takes this culture, so it is set before the first path begins.
@@ -83,6 +87,13 @@ public static class Application
                 World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
                 registering.Await();
                 return (folder, Boot(folder, readingTables, isDebug));
+            }
+            catch (UsageException refusal)
+            {
+                // A broken table, for one: the folder's log is told before it closes.
+                LogRefusal(refusal.Message);
+                folder.Dispose();
+                throw;
             }
             catch
             {
@@ -194,13 +205,42 @@ public static class Application
         }
     }
 
-    private static void ShowLog(Severity least) => Log.Written += (severity, message) =>
+    /// <summary>Echoes the log to the terminal from the severity given.</summary>
+    public static void ShowLog(Severity least, TextWriter? terminal = null) => Log.Written += (severity, message) =>
     {
-        if (severity >= least)
+        if (severity >= least && !_isLogUnshown)
         {
-            Console.Error.WriteLine(message);
+            (terminal ?? Console.Error).WriteLine(message);
         }
     };
+
+    /// <summary>
+    /// A scene that failed to load ends the start as a broken table does, in one line that the program prints. The log keeps
+    /// the line, and its cause with the stack for the developers, but does not show them on the terminal.
+    /// </summary>
+    public static UsageException Refusal(SceneLoadException failure)
+    {
+        LogRefusal(failure.Message, failure.InnerException ?? failure);
+        return new UsageException(failure.Message);
+    }
+
+    /// <summary>Keeps in the log, but not on the terminal, the line that the program prints as the start ends on it.</summary>
+    private static void LogRefusal(string line, Exception? cause = null)
+    {
+        _isLogUnshown = true;
+        try
+        {
+            Log.Error(line);
+            if (cause is not null)
+            {
+                Log.Exception(cause);
+            }
+        }
+        finally
+        {
+            _isLogUnshown = false;
+        }
+    }
 
     private static void OpenWindow(StartPath booting, StartPath<bool> openingSound, KeptPhotographs keptPhotographs)
     {
@@ -212,6 +252,11 @@ public static class Application
         catch (NoSuitableGraphicsDeviceException problem)
         {
             throw new UsageException($"OpenGL cannot be started: {problem.GetBaseException().Message}");
+        }
+        catch (SceneLoadException failure)
+        {
+            // The data folder is still open, and its log is told.
+            throw Refusal(failure);
         }
     }
 }

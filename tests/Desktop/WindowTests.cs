@@ -97,6 +97,25 @@ public class WindowTests
         }
     }
 
+    [Fact]
+    public void AParkThatCannotBeLoadedIsRefusedInOneLineWhichTheLogKeepsButDoesNotShow() => Fresh.Run(() =>
+    {
+        var terminal = new StringWriter();
+        List<string> logged = [];
+        Log.Written += (severity, message) => logged.Add($"{severity}: {message}");
+        Application.ShowLog(Severity.Info, terminal);
+
+        UsageException refusal = Application.Refusal(new SceneLoadException(2, new InvalidOperationException("no floor\nat all")));
+        Log.Error("afterwards");
+
+        Assert.Equal("Scene 2 cannot be loaded: no floor at all", refusal.Message);
+        Assert.Equal($"afterwards{Environment.NewLine}", terminal.ToString());
+        Assert.Equal(
+            [$"Error: {refusal.Message}", "Error: System.InvalidOperationException: no floor\nat all", "Error: afterwards"],
+            logged);
+        Fresh.TakeErrors();
+    });
+
     [Theory]
     [InlineData("zh-CN", Language.ChineseSimplified)]
     [InlineData("zh-Hans-HK", Language.ChineseSimplified)]

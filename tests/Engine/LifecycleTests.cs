@@ -66,6 +66,45 @@ public class LifecycleTests
         Assert.Equal("the floor", seenByTheBuild);
     });
 
+    /// <summary>What is saved while a scene loads is stored once it has loaded, and never when the load fails.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("preparation")]
+    [InlineData("preparation at once")]
+    [InlineData("build")]
+    public void AFailedLoadIsRaisedOnItsFrameAndStoresNothingSavedSinceItWasAskedFor(string? failing) => Fresh.Run(() =>
+    {
+        var store = new MemoryStore();
+        TestWorld.Start(new WorldSetup { Store = store });
+        Scenes.Register(
+            1,
+            () => Fault(failing == "build"),
+            () => failing == "preparation at once" ? Fault(true) : Task.Run(() => Fault(failing == "preparation")));
+        World.Store.Save("before", "kept");
+
+        SceneLoad load = Scenes.LoadAsync(1);
+        World.Store.Save("during", "the new scene's");
+        TestWorld.Step();
+        Assert.False(store.Exists("during"));
+        if (failing is null)
+        {
+            TestWorld.Step();
+            Assert.True(load.IsDone);
+            Assert.Equal("the new scene's", store.Load("during"));
+            return;
+        }
+
+        SceneLoadException failure = Assert.Throws<SceneLoadException>(() => TestWorld.Step());
+        Assert.Equal("Scene 1 cannot be loaded: no floor", failure.Message);
+        Assert.Equal((false, failure), (load.IsDone, load.Failure));
+
+        // Not even a pause afterwards stores what grew from the half-made scene.
+        World.Store.Save("after", "the half-made scene's");
+        World.SetPaused(true);
+        Assert.Equal(("kept", false, false), (store.Load("before"), store.Exists("during"), store.Exists("after")));
+        Assert.Equal("the half-made scene's", World.Store.Load("after"));
+    });
+
     [Fact]
     public void AnExceptionInOneCallbackIsLoggedAndTheFrameGoesOn() => Fresh.Run(() =>
     {
@@ -94,6 +133,8 @@ public class LifecycleTests
         AssertNear(new Vector3(0.866f, -0.5f, 0), child.Forward);
         AssertNear(new Vector3(2), child.LocalScale);
     });
+
+    private static Task Fault(bool fails) => fails ? throw new InvalidOperationException("no floor") : Task.CompletedTask;
 
     private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual}");
 

@@ -11,12 +11,18 @@ public static class MapCatalogue
         [MapID.QiDai] = new(School.Plan),
     };
 
-    public static void Register()
+    /// <param name="maps">The maps whose scenes and floors are registered, or null for all.</param>
+    public static void Register(IReadOnlyCollection<MapID>? maps = null)
     {
         Rubbish.Register();
         Resources.Register($"{SceneSingleton_Environment.LightMaterialFolder}/Park", () => RoomLight.Park);
         foreach ((MapID map, Lazy<MapPlan> plan) in Plans)
         {
+            if (maps?.Contains(map) == false)
+            {
+                continue;
+            }
+
             Lazy<NavGraph>[] graphs =
             [
                 .. Enumerable.Range(1, Config.MAX_GAME_AREA_GRADE).Select(grade => new Lazy<NavGraph>(() => plan.Value.Layouts[grade - 1].BakeGraph())),

@@ -5,7 +5,10 @@ using HauntedPark.Desktop.Sound;
 
 namespace HauntedPark.Desktop.Windowing;
 
-/// <summary>The game's window: it steps the world, shows it, and pauses it while minimised and before it closes.</summary>
+/// <summary>
+/// The game's window: it steps the world, shows it, and pauses it while minimised and before it closes. A scene that fails to
+/// load ends its run, and the world keeps back all that is saved after that.
+/// </summary>
 public sealed class ParkWindow : Surface
 {
     public static readonly Vector2 LeastSize = new(960, 540);

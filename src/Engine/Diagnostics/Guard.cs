@@ -1,6 +1,9 @@
 namespace HauntedPark.Engine;
 
-/// <summary>Calls out of the engine. An exception in one callback is logged with its stack, and the frame goes on.</summary>
+/// <summary>
+/// Calls out of the engine. An exception in one callback is logged with its stack, and the frame goes on; but a scene that
+/// cannot be loaded ends the frame, since the game cannot go on from it.
+/// </summary>
 public static class Guard
 {
     public static void Run(Action? callback)
@@ -17,7 +20,7 @@ public static class Guard
         {
             callback?.Invoke(argument);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not SceneLoadException)
         {
             Log.Exception(exception);
         }

@@ -30,8 +30,10 @@ public static class World
 
     public static WorldSetup Setup { get; private set; } = new();
 
-    /// <summary>Where the game keeps its saved records.</summary>
-    public static IKeyedStore Store => Setup.Store;
+    internal static LoadSafeStore Saves { get; private set; } = new(Setup.Store);
+
+    /// <summary>Where the game keeps its saved records. What is saved while a scene loads is stored once it has loaded.</summary>
+    public static IKeyedStore Store => Saves;
 
     public static bool IsPaused { get; private set; }
 
@@ -43,6 +45,7 @@ public static class World
     public static void Start(WorldSetup setup)
     {
         Setup = setup;
+        Saves = new LoadSafeStore(setup.Store);
         Screen.Size = setup.ScreenSize;
         Screen.IsCovered = false;
         Rng.Seed(setup.Seed);
@@ -68,7 +71,10 @@ public static class World
         }
     }
 
-    /// <summary>A pause returns only when all that its listeners saved is safely stored.</summary>
+    /// <summary>
+    /// A pause returns only when all that its listeners saved is safely stored; while a scene loads, what they save is stored
+    /// once it has loaded.
+    /// </summary>
     public static void SetPaused(bool paused)
     {
         if (paused == IsPaused)
@@ -80,7 +86,7 @@ public static class World
         Pauses.OnNext(paused);
         if (paused)
         {
-            Setup.Store.Flush();
+            Saves.Flush();
             Setup.PreferenceStore.Flush();
         }
     }

@@ -7,6 +7,9 @@ public sealed class SceneLoad(int index, long dueFrame, Task preparation)
 
     public bool IsDone { get; internal set; }
 
+    /// <summary>Why the load failed, once it has; the same fault was raised to whatever stepped the world.</summary>
+    public SceneLoadException? Failure { get; internal set; }
+
     internal long DueFrame => dueFrame;
 
     internal Task Preparation => preparation;

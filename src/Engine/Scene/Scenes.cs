@@ -24,20 +24,69 @@ public static class Scenes
     public static bool Has(int index) => Builders.ContainsKey(index);
 
     /// <summary>Replaces the loaded scene now. Objects that were kept across scenes stay.</summary>
-    public static void Load(int index) => Load(index, Prepare(index));
+    /// <exception cref="SceneLoadException">The scene's preparation or its build failed.</exception>
+    public static void Load(int index)
+    {
+        World.Saves.BeginLoad();
+        Run(new SceneLoad(index, Time.Frame, Prepare(index)));
+    }
 
-    /// <summary>Replaces the loaded scene at the start of a later frame, so that a loading screen is drawn first.</summary>
+    /// <summary>
+    /// Replaces the loaded scene at the start of a later frame, so that a loading screen is drawn first. A failure is raised
+    /// from that frame's step.
+    /// </summary>
     public static SceneLoad LoadAsync(int index)
     {
+        World.Saves.BeginLoad();
         var load = new SceneLoad(index, Time.Frame + 2, Prepare(index));
         Requested.Enqueue(load);
         return load;
     }
 
-    private static Task Prepare(int index) =>
-        Builders.TryGetValue(index, out var scene) ? scene.Prepare?.Invoke() ?? Task.CompletedTask : Task.CompletedTask;
+    private static Task Prepare(int index)
+    {
+        try
+        {
+            return Builders.TryGetValue(index, out var scene) ? scene.Prepare?.Invoke() ?? Task.CompletedTask : Task.CompletedTask;
+        }
+        catch (Exception cause)
+        {
+            // It fails the load on the load's frame, as a fault on another thread does.
+            return Task.FromException(cause);
+        }
+    }
 
-    private static void Load(int index, Task preparation)
+    /// <summary>Makes the scene, or marks the load failed and raises the failure.</summary>
+    private static void Run(SceneLoad load)
+    {
+        try
+        {
+            Replace(load.Index, load.Preparation);
+        }
+        catch (SceneLoadException inner)
+        {
+            // A scene that loads another in its build fails with it.
+            Fail(load, inner);
+            throw;
+        }
+        catch (Exception cause)
+        {
+            SceneLoadException failure = new(load.Index, cause);
+            Fail(load, failure);
+            throw failure;
+        }
+
+        load.IsDone = true;
+        World.Saves.EndLoad(succeeded: true);
+    }
+
+    private static void Fail(SceneLoad load, SceneLoadException failure)
+    {
+        load.Failure = failure;
+        World.Saves.EndLoad(succeeded: false);
+    }
+
+    private static void Replace(int index, Task preparation)
     {
         Action build = Builders.TryGetValue(index, out var scene) ? scene.Build : throw new ArgumentException($"There is no scene {index}.");
 
@@ -79,8 +128,7 @@ public static class Scenes
     {
         if (Requested.TryPeek(out SceneLoad? load) && load.DueFrame <= Time.Frame)
         {
-            Load(Requested.Dequeue().Index, load.Preparation);
-            load.IsDone = true;
+            Run(Requested.Dequeue());
         }
     }
 

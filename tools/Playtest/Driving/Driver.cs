@@ -7,10 +7,12 @@ namespace HauntedPark.Playtest;
 public sealed partial class Driver
 {
     /// <summary>Starts an empty world with all content registered. There is one world to a process.</summary>
-    public Driver(WorldSetup? setup = null)
+    /// <param name="setup">The world's set-up.</param>
+    /// <param name="maps">The maps whose scenes are registered, or null for all; the others' numbers are left free.</param>
+    public Driver(WorldSetup? setup = null, IReadOnlyCollection<MapID>? maps = null)
     {
         World.Start(setup ?? new WorldSetup());
-        Catalogue.Register();
+        Catalogue.Register(maps);
     }
 
     /// <summary>The steps in a second of real time.</summary>
