@@ -86,6 +86,10 @@ public sealed class KeptPhotographs
             {
                 stream.Write(MemoryMarshal.AsBytes<int>([photograph.Width, photograph.Height]));
                 stream.Write(MemoryMarshal.AsBytes(photograph.Pixels.AsSpan()));
+
+                // On disk before it takes its name: a machine that stopped meanwhile could leave the name on a file of the
+                // right length whose pixels never reached the disk.
+                stream.Flush(flushToDisk: true);
             }
 
             File.Move(written, file, overwrite: true);
