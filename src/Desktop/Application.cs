@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime;
 using HauntedPark.Content;
 using HauntedPark.Desktop.Host;
 using HauntedPark.Desktop.Painting;
@@ -64,7 +63,7 @@ public static class Application
             DataFolder folder = OpenDataFolder(location);
             try
             {
-                CompileAheadOfNeed(folder.Location);
+                CompiledMethodsNote.Start(folder.Location);
                 World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
                 registering.GetAwaiter().GetResult();
                 return (folder, Boot(folder, readingTables, isDebug));
@@ -93,51 +92,6 @@ public static class Application
                 booting.Result.Folder.Dispose();
             }
         }
-    }
-
-    /// <summary>
-    /// Code compiled ahead of time cannot hold the framework's generic code made for the game's own types, and compiling that
-    /// as it is first needed fills the first load's frames. Each start notes what it compiled in the data folder, and the
-    /// next start compiles those on another core before they are needed; a start without a note of this build finds that
-    /// code in the game's own and compiles it on other cores.
-    /// </summary>
-    /// <param name="folder">Where the file of the compiled methods is kept.</param>
-    /// <param name="file">Its name; one file serves one way of starting.</param>
-    public static void CompileAheadOfNeed(string folder, string file = "compiled-methods.profile")
-    {
-        if (!IsNoteOfThisBuild(Path.Combine(folder, file)))
-        {
-            GenericCodeAhead.Start(OwnAssemblies.Find());
-        }
-
-        ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile(file);
-    }
-
-    /// <summary>
-    /// Whether a note of compiled methods was written by the build that runs: the runtime refuses the note of another build, and
-    /// one older than the game's code was written by another.
-    /// </summary>
-    public static bool IsNoteOfThisBuild(string note, string? program = null)
-    {
-        if (!File.Exists(note))
-        {
-            return false;
-        }
-
-        // A plain loop: the start waits for this, and the query's generic code over dates would be compiled for it alone.
-        DateTime written = File.GetLastWriteTimeUtc(note);
-        bool hasCode = false;
-        foreach (string assembly in Directory.EnumerateFiles(program ?? AppContext.BaseDirectory, "HauntedPark*.dll"))
-        {
-            hasCode = true;
-            if (File.GetLastWriteTimeUtc(assembly) > written)
-            {
-                return false;
-            }
-        }
-
-        return hasCode;
     }
 
     /// <summary>Chinese needs a script or a region to choose its texts by; Chinese with neither is shown in English.</summary>

@@ -85,34 +85,6 @@ public class GenericCodeAheadTests
         }
     }
 
-    [Theory]
-    [InlineData(null, false)]
-    [InlineData(-60, false)]
-    [InlineData(60, true)]
-    public void OnlyANoteWrittenSinceTheGameWasBuiltServesTheStart(int? secondsAfterTheBuild, bool serves)
-    {
-        string program = Directory.CreateTempSubdirectory().FullName;
-        try
-        {
-            DateTime built = DateTime.UtcNow.AddHours(-1);
-            string game = Path.Combine(program, "HauntedPark.Game.dll");
-            File.WriteAllText(game, "");
-            File.SetLastWriteTimeUtc(game, built);
-            string note = Path.Combine(program, "compiled-methods.profile");
-            if (secondsAfterTheBuild is { } seconds)
-            {
-                File.WriteAllText(note, "");
-                File.SetLastWriteTimeUtc(note, built.AddSeconds(seconds));
-            }
-
-            Assert.Equal(serves, Application.IsNoteOfThisBuild(note, program));
-        }
-        finally
-        {
-            Directory.Delete(program, recursive: true);
-        }
-    }
-
     /// <summary>Calls with a switch, doubles and a long between them, whose operands are of other lengths.</summary>
     private static double Caller(int choice, long big)
     {

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 
 namespace HauntedPark.Desktop.Painting;
 
@@ -19,13 +18,13 @@ public sealed class KeptPhotographs
 
     /// <param name="root">The folder that holds a folder of photographs for each build; it is made when one is first kept.</param>
     /// <param name="build">
-    /// Tells one build from another; by default the game's own assemblies, which are loaded and hashed for it on another
-    /// thread, as the program starts.
+    /// Tells one build from another; by default the id of the build that runs, which is found on another thread as the
+    /// program starts.
     /// </param>
     public KeptPhotographs(string root, string? build = null)
     {
         _root = root;
-        _folder = build is null ? OwnThread.Run(() => Path.Combine(root, ThisBuild())) : Task.FromResult(Path.Combine(root, build));
+        _folder = build is null ? OwnThread.Run(() => Path.Combine(root, ThisBuild.Id)) : Task.FromResult(Path.Combine(root, build));
     }
 
     private string Folder => _folder.GetAwaiter().GetResult();
@@ -119,11 +118,4 @@ public sealed class KeptPhotographs
         name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-')
             ? Path.Combine(Folder, $"{name}-{size}{Extension}")
             : throw new ArgumentException($"A kept photograph cannot be called \"{name}\".", nameof(name));
-
-    /// <summary>The versions of this program and of the game's assemblies that it draws with.</summary>
-    private static string ThisBuild()
-    {
-        byte[] versions = [.. OwnAssemblies.Find().SelectMany(assembly => assembly.ManifestModule.ModuleVersionId.ToByteArray())];
-        return Convert.ToHexStringLower(SHA256.HashData(versions).AsSpan(0, 8));
-    }
 }
