@@ -10,7 +10,9 @@ namespace HauntedPark.Desktop;
 /// </summary>
 /// <remarks>
 /// Beside the note lies the id of the build that it was started for: the dates of the files tell nothing of it, as an install
-/// may keep the dates that its files had when they were built.
+/// may keep the dates that its files had when they were built. The runtime reads the note as it starts noting, and writes it
+/// anew from that run alone as the program ends, so a run ended within its first moments leaves a note of only what it
+/// reached; a copy of the fullest note of the build lies beside it too, and takes the place of a smaller one.
 /// </remarks>
 public static class CompiledMethodsNote
 {
@@ -18,6 +20,7 @@ public static class CompiledMethodsNote
     public const string Name = "compiled-methods.profile";
 
     private const string BuildOfIt = ".build";
+    private const string Fullest = ".fullest";
 
     /// <summary>Readies the note of this build and has the runtime read it and note this start.</summary>
     /// <param name="folder">Where the note is kept.</param>
@@ -34,24 +37,37 @@ public static class CompiledMethodsNote
     }
 
     /// <summary>
-    /// Leaves in place no note but one of that build: the runtime refuses the note of another build. A note of another build,
-    /// or of one whose build is not known, is thrown away before the note is named that build's, so that a run that ends
-    /// before the runtime writes its note leaves none under a name that is not its own.
+    /// Leaves in place the fullest note of that build, and none of another: the runtime refuses the note of another build. A
+    /// note of another build, or of one whose build is not known, is thrown away before the note is named that build's, so
+    /// that a run that ends before the runtime writes its note leaves none under a name that is not its own.
     /// </summary>
     /// <returns>Whether a note of that build is in place.</returns>
     public static bool Prepare(string note, string build)
     {
         string buildOfIt = note + BuildOfIt;
+        string fullest = note + Fullest;
         try
         {
             if (!File.Exists(buildOfIt) || File.ReadAllText(buildOfIt) != build)
             {
                 File.Delete(note);
+                File.Delete(fullest);
                 File.WriteAllText(buildOfIt, build);
                 return false;
             }
 
-            return File.Exists(note);
+            long noted = LengthOf(note);
+            long kept = LengthOf(fullest);
+            if (noted < kept)
+            {
+                Copy(fullest, note);
+            }
+            else if (noted > kept)
+            {
+                Copy(note, fullest);
+            }
+
+            return Math.Max(noted, kept) > 0;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
@@ -59,5 +75,16 @@ public static class CompiledMethodsNote
             Log.Warning($"The note of compiled methods {note} cannot be readied: {problem.Message}");
             return false;
         }
+    }
+
+    /// <returns>The file's length, or nought where there is none.</returns>
+    private static long LengthOf(string file) => new FileInfo(file) is { Exists: true } found ? found.Length : 0;
+
+    /// <summary>Copies the whole file or nothing, under a name that no other program on the same folder writes.</summary>
+    private static void Copy(string from, string to)
+    {
+        string written = $"{to}.{Environment.ProcessId}.new";
+        File.Copy(from, written, overwrite: true);
+        File.Move(written, to, overwrite: true);
     }
 }

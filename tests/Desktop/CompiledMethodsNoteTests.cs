@@ -34,4 +34,36 @@ public class CompiledMethodsNoteTests
         File.WriteAllText(file, "this start's");
         Assert.True(CompiledMethodsNote.Prepare(file, "this"));
     }
+
+    /// <param name="note">The length of the note that the last run left, if any.</param>
+    /// <param name="kept">The length of the copy of the fullest note before it, if any.</param>
+    /// <param name="fullest">Which of the two is in place, and kept, afterwards.</param>
+    [Theory]
+    [InlineData("this", 54, 142, "kept")]
+    [InlineData("this", 0, 142, "kept")]
+    [InlineData("this", 142, 54, "note")]
+    [InlineData("this", 142, 0, "note")]
+    [InlineData("that", 54, 142, null)]
+    public void ARunEndedEarlyLeavesInPlaceTheFullestNoteOfItsBuild(string build, int note, int kept, string? fullest)
+    {
+        using var folder = new TempFolder();
+        string file = folder["compiled-methods.profile"];
+        File.WriteAllText(file + ".build", build);
+        Dictionary<string, string> contents = new() { ["note"] = new string('n', note), ["kept"] = new string('k', kept) };
+        if (note > 0)
+        {
+            File.WriteAllText(file, contents["note"]);
+        }
+
+        if (kept > 0)
+        {
+            File.WriteAllText(file + ".fullest", contents["kept"]);
+        }
+
+        Assert.Equal(fullest is not null, CompiledMethodsNote.Prepare(file, "this"));
+        string? expected = fullest is null ? null : contents[fullest];
+        Assert.Equal(expected, File.Exists(file) ? File.ReadAllText(file) : null);
+        Assert.Equal(expected, File.Exists(file + ".fullest") ? File.ReadAllText(file + ".fullest") : null);
+        Assert.Equal(fullest is null ? 1 : 3, Directory.GetFiles(folder.Root).Length);
+    }
 }
