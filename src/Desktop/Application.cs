@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime;
 using HauntedPark.Content;
 using HauntedPark.Desktop.Host;
 using HauntedPark.Desktop.Painting;
@@ -75,6 +74,10 @@ public static class Application
         ShowLog(isDebug ? Severity.Info : Severity.Error);
         string location = Path.GetFullPath(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
 
+        // Naming the build: the id of the build that runs, which tells the compiled methods and the photographs that a start
+        // keeps for the next one from those of another build. The boot and the window's first photograph wait for it.
+        StartPath<string> naming = StartPath.Begin("Naming the build", () => ThisBuild.Id);
+
         // Booting: opens the data folder and puts the game together in the world. The window waits for it before it first
         // draws, and so never shows when the folder cannot be used or a table is broken: its fault ends the start with a
         // message on the terminal. The main thread touches none of the game's state until then.
@@ -83,7 +86,7 @@ public static class Application
             DataFolder folder = OpenDataFolder(location, wallClock, log);
             try
             {
-                CompileAheadOfNeed(folder.Location);
+                CompiledMethodsNote.Start(folder.Location, naming.Await());
                 World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
                 registering.Await();
                 return (folder, Boot(folder, readingTables, isDebug));
@@ -109,7 +112,7 @@ public static class Application
         {
             Screen.Size = setup.ScreenSize;
             binding.Await();
-            OpenWindow(booting, openingSound, new KeptPhotographs(Path.Combine(location, "photographs")));
+            OpenWindow(booting, openingSound, new KeptPhotographs(Path.Combine(location, "photographs"), naming.Await));
         }
         finally
         {
@@ -122,51 +125,6 @@ public static class Application
                 folder.Dispose();
             }
         }
-    }
-
-    /// <summary>
-    /// Code compiled ahead of time cannot hold the framework's generic code made for the game's own types, and compiling that
-    /// as it is first needed fills the first load's frames. Each start notes what it compiled in the data folder, and the
-    /// next start compiles those on another core before they are needed; a start without a note of this build finds that
-    /// code in the game's own and compiles it on other cores.
-    /// </summary>
-    /// <param name="folder">Where the file of the compiled methods is kept.</param>
-    /// <param name="file">Its name; one file serves one way of starting.</param>
-    public static void CompileAheadOfNeed(string folder, string file = "compiled-methods.profile")
-    {
-        if (!IsNoteOfThisBuild(Path.Combine(folder, file)))
-        {
-            GenericCodeAhead.Start(OwnAssemblies.Find());
-        }
-
-        ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile(file);
-    }
-
-    /// <summary>
-    /// Whether a note of compiled methods was written by the build that runs: the runtime refuses the note of another build, and
-    /// one older than the game's code was written by another.
-    /// </summary>
-    public static bool IsNoteOfThisBuild(string note, string? program = null)
-    {
-        if (!File.Exists(note))
-        {
-            return false;
-        }
-
-        // A plain loop: the start waits for this, and the query's generic code over dates would be compiled for it alone.
-        DateTime written = File.GetLastWriteTimeUtc(note);
-        bool hasCode = false;
-        foreach (string assembly in Directory.EnumerateFiles(program ?? AppContext.BaseDirectory, "HauntedPark*.dll"))
-        {
-            hasCode = true;
-            if (File.GetLastWriteTimeUtc(assembly) > written)
-            {
-                return false;
-            }
-        }
-
-        return hasCode;
     }
 
     /// <summary>Chinese needs a script or a region to choose its texts by; Chinese with neither is shown in English.</summary>

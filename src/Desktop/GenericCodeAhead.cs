@@ -25,27 +25,50 @@ public static class GenericCodeAhead
             .Select(field => (OpCode)field.GetValue(null)!)
             .ToDictionary(code => code.Value, code => code.OperandType);
 
-    /// <summary>Starts compiling on threads of their own, which end when all is compiled, and never hold the program open.</summary>
-    public static void Start(IReadOnlyList<Assembly> assemblies)
+    /// <summary>Starts compiling the generic code that the methods of these assemblies call.</summary>
+    public static Task Start(IReadOnlyList<Assembly> assemblies) => Start(() => MethodsOf(assemblies));
+
+    /// <summary>
+    /// Starts compiling on threads of their own, which end when all is compiled, and never hold the program open. Compiling
+    /// ahead only spares the first frames some work, so a fault anywhere in it, even one that this code cannot foresee (a
+    /// runtime that reads its code differently after an update), ends it with a warning, and the game then compiles that code
+    /// as it first runs it, as it would without this.
+    /// </summary>
+    /// <param name="listing">The methods whose calls are compiled; called once, by the first of the threads.</param>
+    /// <returns>Done when all of the threads have ended; the game has no need to wait for it.</returns>
+    public static Task Start(Func<IReadOnlyList<MethodBase>> listing)
     {
         // Even listing the game's methods takes a while, and is done by the first of the threads while the others wait.
-        var methods = new Lazy<MethodBase[]>(() =>
-        [
-            .. assemblies.SelectMany(assembly => assembly.GetTypes())
-                .Where(type => !type.ContainsGenericParameters)
-                .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-                .Where(method => !method.ContainsGenericParameters),
-        ]);
+        var methods = new Lazy<IReadOnlyList<MethodBase>>(listing);
         var compiled = new ConcurrentDictionary<MethodBase, bool>();
+        int hasFailed = 0;
+        var ended = new Task[Threads];
         for (int share = 0; share < Threads; share++)
         {
             int first = share;
+            var end = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            ended[share] = end.Task;
             new Thread(() =>
             {
-                MethodBase[] all = methods.Value;
-                for (int i = first; i < all.Length; i += Threads)
+                try
                 {
-                    CompileCallees(all[i], compiled, Depth);
+                    IReadOnlyList<MethodBase> all = methods.Value;
+                    for (int i = first; i < all.Count && Volatile.Read(ref hasFailed) == 0; i += Threads)
+                    {
+                        CompileCallees(all[i], compiled, Depth);
+                    }
+                }
+                catch (Exception problem)
+                {
+                    // The listing's fault reaches every thread; the first to meet a fault tells of it and stops the others.
+                    if (Interlocked.Exchange(ref hasFailed, 1) == 0)
+                    {
+                        Log.Warning($"Compiling ahead stopped: {InOneLine(problem)}");
+                    }
+                }
+                finally
+                {
+                    end.SetResult();
                 }
             })
             {
@@ -53,6 +76,8 @@ public static class GenericCodeAhead
                 Name = "Compiling ahead",
             }.Start();
         }
+
+        return Task.WhenAll(ended);
     }
 
     /// <summary>The generic methods made for closed types that a method calls, in the order of its code.</summary>
@@ -76,21 +101,28 @@ public static class GenericCodeAhead
                 yield break;
             }
 
+            // An operand cut short is code that this reader cannot follow, as is an unknown instruction.
+            long length = operand switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch when at + 4 <= code.Length => 4 + (4L * BitConverter.ToInt32(code, at)),
+                _ => 4,
+            };
+            if (length < 0 || at + length > code.Length)
+            {
+                yield break;
+            }
+
             if (operand == OperandType.InlineMethod
                 && Resolve(caller.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } callee)
             {
                 yield return callee;
             }
 
-            at += operand switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
-                _ => 4,
-            };
+            at += (int)length;
         }
     }
 
@@ -146,4 +178,24 @@ public static class GenericCodeAhead
 
     private static bool IsUnloadable(Exception problem) =>
         problem is ArgumentException or BadImageFormatException or TypeLoadException or MissingMemberException or IOException;
+
+    private static MethodBase[] MethodsOf(IReadOnlyList<Assembly> assemblies) =>
+    [
+        .. assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .Where(method => !method.ContainsGenericParameters),
+    ];
+
+    /// <summary>What went wrong, without the stack or the lines that follow; of types that failed to load, the first.</summary>
+    private static string InOneLine(Exception problem)
+    {
+        if (problem is ReflectionTypeLoadException { LoaderExceptions: [{ } first, ..] })
+        {
+            problem = first;
+        }
+
+        int end = problem.Message.AsSpan().IndexOfAny('\r', '\n');
+        return $"{problem.GetType().Name}: {(end < 0 ? problem.Message : problem.Message[..end])}";
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using HauntedPark.Desktop;
 
@@ -17,31 +18,70 @@ public class GenericCodeAheadTests
             callees);
     }
 
-    [Theory]
-    [InlineData(null, false)]
-    [InlineData(-60, false)]
-    [InlineData(60, true)]
-    public void OnlyANoteWrittenSinceTheGameWasBuiltServesTheStart(int? secondsAfterTheBuild, bool serves)
+    [Fact]
+    public void CodeCutShortIsReadUpToWhereItEnds()
     {
-        string program = Directory.CreateTempSubdirectory().FullName;
+        byte[] code = AddsOneMethod.GetMethodBody()!.GetILAsByteArray()!;
+
+        // The code ends with a call to List.Add and a return: the call's token is cut, or a switch follows without its count.
+        (string Cut, byte[] Code, string[] Callees)[] cases =
+        [
+            ("in the last call's token", code[..^3], [".ctor"]),
+            ("in a switch's count", [.. code[..^1], 0x45, 0x02, 0x00], [".ctor", "Add"]),
+        ];
+        foreach ((string cut, byte[] shortCode, string[] expected) in cases)
+        {
+            IEnumerable<MethodBase> callees = GenericCodeAhead.GenericCallees(new Unreadable(shortCode));
+            Assert.True(callees.Select(callee => callee.Name).SequenceEqual(expected), cut);
+        }
+    }
+
+    [Fact]
+    public async Task AFaultOfTheListingOrOfTheCodeEndsTheCompilingAheadWithAWarningOfOneLine()
+    {
+        MethodInfo good = AddsOneMethod;
+        // Code cut short is no fault: the reader stops there, and the compiling goes on.
+        (string What, Func<IReadOnlyList<MethodBase>> Listing, string[] Warnings)[] faults =
+        [
+            (
+                "a type that cannot load",
+                () => throw new ReflectionTypeLoadException([null], [new TypeLoadException("first\nsecond")]),
+                ["Compiling ahead stopped: TypeLoadException: first"]
+            ),
+            (
+                "a body that cannot be read",
+                () => [good, new Unreadable(null), good],
+                ["Compiling ahead stopped: InvalidOperationException: The body is gone."]
+            ),
+            ("code cut short", () => [new Unreadable([0x28, 0x01]), good], []),
+        ];
+        var warnings = new List<string>();
+        Log.Written += Note;
         try
         {
-            DateTime built = DateTime.UtcNow.AddHours(-1);
-            string game = Path.Combine(program, "HauntedPark.Game.dll");
-            File.WriteAllText(game, "");
-            File.SetLastWriteTimeUtc(game, built);
-            string note = Path.Combine(program, "compiled-methods.profile");
-            if (secondsAfterTheBuild is { } seconds)
+            foreach ((string what, Func<IReadOnlyList<MethodBase>> listing, string[] expected) in faults)
             {
-                File.WriteAllText(note, "");
-                File.SetLastWriteTimeUtc(note, built.AddSeconds(seconds));
-            }
+                warnings.Clear();
 
-            Assert.Equal(serves, Application.IsNoteOfThisBuild(note, program));
+                await GenericCodeAhead.Start(listing);
+
+                Assert.True(warnings.SequenceEqual(expected), $"{what}: {string.Join(" | ", warnings)}");
+            }
         }
         finally
         {
-            Directory.Delete(program, recursive: true);
+            Log.Written -= Note;
+        }
+
+        void Note(Severity severity, string message)
+        {
+            if (Thread.CurrentThread.Name == "Compiling ahead")
+            {
+                lock (warnings)
+                {
+                    warnings.Add(severity == Severity.Warning ? message : $"{severity}: {message}");
+                }
+            }
         }
     }
 
@@ -61,5 +101,52 @@ public class GenericCodeAheadTests
         moments.Add(Guid.Empty);
         Console.Out.Write(string.Empty);
         return sum + moments.Select(moment => moment.GetHashCode()).First();
+    }
+
+    private static MethodInfo AddsOneMethod =>
+        typeof(GenericCodeAheadTests).GetMethod(nameof(AddsOne), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    private static void AddsOne() => new List<Guid>().Add(Guid.Empty);
+
+    /// <summary>A method of this assembly with the code given, or with a body that cannot be read.</summary>
+    private sealed class Unreadable(byte[]? code) : MethodInfo
+    {
+        public override MethodAttributes Attributes => MethodAttributes.Private | MethodAttributes.Static;
+
+        public override Type? DeclaringType => typeof(GenericCodeAheadTests);
+
+        public override RuntimeMethodHandle MethodHandle => throw new NotSupportedException();
+
+        public override Module Module => typeof(GenericCodeAheadTests).Module;
+
+        public override string Name => nameof(Unreadable);
+
+        public override Type? ReflectedType => DeclaringType;
+
+        public override ICustomAttributeProvider ReturnTypeCustomAttributes => throw new NotSupportedException();
+
+        public override MethodBody GetMethodBody() =>
+            code is null ? throw new InvalidOperationException("The body is gone.") : new Body(code);
+
+        public override MethodInfo GetBaseDefinition() => this;
+
+        public override object[] GetCustomAttributes(bool inherit) => [];
+
+        public override object[] GetCustomAttributes(Type attributeType, bool inherit) => [];
+
+        public override MethodImplAttributes GetMethodImplementationFlags() => MethodImplAttributes.IL;
+
+        public override ParameterInfo[] GetParameters() => [];
+
+        public override object? Invoke(
+            object? obj, BindingFlags invokeAttr, Binder? binder, object?[]? parameters, CultureInfo? culture) =>
+            throw new NotSupportedException();
+
+        public override bool IsDefined(Type attributeType, bool inherit) => false;
+
+        private sealed class Body(byte[] code) : MethodBody
+        {
+            public override byte[] GetILAsByteArray() => code;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.IO.Compression;
 using HauntedPark.Desktop.Painting;
 
@@ -37,12 +38,39 @@ public class PictureTests
     public void APictureOfAnotherKindIsLeftToTheLibraryAndADamagedOneIsRefused()
     {
         using var folder = new TempFolder();
-        File.WriteAllBytes(folder["red-and-blue.png"], RedAndBlueWithoutAlpha());
-        byte[] icon = File.ReadAllBytes(Path.Combine(Icons, "ghost.png"));
-        File.WriteAllBytes(folder["cut.png"], icon[..(icon.Length / 2)]);
-
+        File.WriteAllBytes(folder["red-and-blue.png"], Png(2, 2, 1, [0, 255, 0, 0, 0, 0, 255]));
         Assert.Equal([Microsoft.Xna.Framework.Color.Red, Microsoft.Xna.Framework.Color.Blue], Bitmap.Load(folder["red-and-blue.png"]).Pixels);
-        Assert.Throws<InvalidDataException>(() => Bitmap.Load(folder["cut.png"]));
+
+        // Four rows of four pixels, their data in two chunks: the header's chunk ends at 33, the first of the data's at
+        // 45 + its length.
+        byte[] rows = [.. Enumerable.Range(0, 4 * 17).Select(i => (byte)(i % 17 == 0 ? 0 : i * 37))];
+        byte[] whole = Png(6, 4, 4, rows, parts: 2);
+        int first = BinaryPrimitives.ReadInt32BigEndian(whole.AsSpan(33));
+        byte[] taller = [.. whole];
+        taller[23] = 8;
+        (string Damage, byte[] File)[] damaged =
+        [
+            ("cut in the header", whole[..20]),
+            ("cut after the header", whole[..33]),
+            ("cut in the first part of the data", whole[..(41 + (first / 2))]),
+            ("cut after the first part of the data", whole[..(45 + first)]),
+            ("cut in the length of the second part", whole[..(45 + first + 3)]),
+            ("taller than its rows", taller),
+        ];
+        Assert.Null(Refusal(whole));
+        string[] misread =
+        [
+            .. damaged.Select(damage => (damage.Damage, Refusal: Refusal(damage.File)))
+                .Where(read => read.Refusal is not InvalidDataException)
+                .Select(read => $"{read.Damage}: {read.Refusal?.GetType().Name ?? "read"}"),
+        ];
+        Assert.Empty(misread);
+
+        Exception? Refusal(byte[] file)
+        {
+            File.WriteAllBytes(folder["read.png"], file);
+            return Record.Exception(() => Bitmap.Load(folder["read.png"]));
+        }
     }
 
     [Fact]
@@ -51,9 +79,9 @@ public class PictureTests
         using var folder = new TempFolder();
         var photograph = new Bitmap(3, 3);
         photograph.Pixels[4] = Microsoft.Xna.Framework.Color.Orange;
-        new KeptPhotographs(folder.Root, "build-1").Keep("map-1", photograph);
+        new KeptPhotographs(folder.Root, () => "build-1").Keep("map-1", photograph);
 
-        var sameBuild = new KeptPhotographs(folder.Root, "build-1");
+        var sameBuild = new KeptPhotographs(folder.Root, () => "build-1");
         Assert.Equal(photograph.Pixels, sameBuild.Find("map-1", 3)?.Pixels);
         Assert.Null(sameBuild.Find("map-1", 4));
         Assert.Null(sameBuild.Find("map-2", 3));
@@ -62,33 +90,39 @@ public class PictureTests
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..^1]);
         Assert.Null(sameBuild.Find("map-1", 3));
 
-        var nextBuild = new KeptPhotographs(folder.Root, "build-2");
+        var nextBuild = new KeptPhotographs(folder.Root, () => "build-2");
         Assert.Null(nextBuild.Find("map-1", 3));
         nextBuild.Keep("map-1", photograph);
         Assert.Equal(["build-2"], Directory.GetDirectories(folder.Root).Select(Path.GetFileName));
         Assert.Throws<ArgumentException>(() => nextBuild.Keep("../map-1", photograph));
     }
 
-    /// <summary>Two pixels, red and blue, in a PNG of three colours a pixel.</summary>
-    private static byte[] RedAndBlueWithoutAlpha()
+    /// <summary>A PNG of eight bits a colour, whose rows, each led by its filter, are compressed and split into parts.</summary>
+    private static byte[] Png(byte colourType, int width, int height, byte[] rows, int parts = 1)
     {
         using var png = new MemoryStream();
         png.Write([137, 80, 78, 71, 13, 10, 26, 10]);
-        Chunk("IHDR", [0, 0, 0, 2, 0, 0, 0, 1, 8, 2, 0, 0, 0]);
+        Chunk("IHDR", [0, 0, 0, (byte)width, 0, 0, 0, (byte)height, 8, colourType, 0, 0, 0]);
         using var pixels = new MemoryStream();
         using (var deflate = new ZLibStream(pixels, CompressionLevel.Optimal, leaveOpen: true))
         {
-            deflate.Write([0, 255, 0, 0, 0, 0, 255]);
+            deflate.Write(rows);
         }
 
-        Chunk("IDAT", pixels.ToArray());
+        byte[] data = pixels.ToArray();
+        int part = (data.Length + parts - 1) / parts;
+        for (int start = 0; start < data.Length; start += part)
+        {
+            Chunk("IDAT", data[start..Math.Min(start + part, data.Length)]);
+        }
+
         Chunk("IEND", []);
         return png.ToArray();
 
-        // The library does not check the sums, so they are left at nought.
-        void Chunk(string type, byte[] data)
+        // Neither reader checks the sums, so they are left at nought.
+        void Chunk(string type, byte[] bytes)
         {
-            png.Write([0, 0, (byte)(data.Length >> 8), (byte)data.Length, .. type.Select(letter => (byte)letter), .. data, 0, 0, 0, 0]);
+            png.Write([0, 0, (byte)(bytes.Length >> 8), (byte)bytes.Length, .. type.Select(letter => (byte)letter), .. bytes, 0, 0, 0, 0]);
         }
     }
 

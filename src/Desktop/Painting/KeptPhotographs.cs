@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 
 namespace HauntedPark.Desktop.Painting;
 
@@ -14,21 +13,18 @@ public sealed class KeptPhotographs
     private const int HeaderBytes = 2 * sizeof(int);
 
     private readonly string _root;
-    private readonly Task<string> _folder;
+    private readonly Lazy<string> _folder;
     private bool _hasKept;
 
     /// <param name="root">The folder that holds a folder of photographs for each build; it is made when one is first kept.</param>
-    /// <param name="build">
-    /// Tells one build from another; by default the game's own assemblies, which are loaded and hashed for it on another
-    /// thread, as the program starts.
-    /// </param>
-    public KeptPhotographs(string root, string? build = null)
+    /// <param name="build">Tells one build from another; asked when a photograph is first looked for or kept.</param>
+    public KeptPhotographs(string root, Func<string> build)
     {
         _root = root;
-        _folder = build is null ? Task.Run(() => Path.Combine(root, ThisBuild())) : Task.FromResult(Path.Combine(root, build));
+        _folder = new Lazy<string>(() => Path.Combine(root, build()));
     }
 
-    private string Folder => _folder.GetAwaiter().GetResult();
+    private string Folder => _folder.Value;
 
     /// <summary>The photograph kept under that name and size, or null if there is none or it is not whole.</summary>
     public Bitmap? Find(string name, int size)
@@ -86,6 +82,10 @@ public sealed class KeptPhotographs
             {
                 stream.Write(MemoryMarshal.AsBytes<int>([photograph.Width, photograph.Height]));
                 stream.Write(MemoryMarshal.AsBytes(photograph.Pixels.AsSpan()));
+
+                // On disk before it takes its name: a machine that stopped meanwhile could leave the name on a file of the
+                // right length whose pixels never reached the disk.
+                stream.Flush(flushToDisk: true);
             }
 
             File.Move(written, file, overwrite: true);
@@ -115,11 +115,4 @@ public sealed class KeptPhotographs
         name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-')
             ? Path.Combine(Folder, $"{name}-{size}{Extension}")
             : throw new ArgumentException($"A kept photograph cannot be called \"{name}\".", nameof(name));
-
-    /// <summary>The versions of this program and of the game's assemblies that it draws with.</summary>
-    private static string ThisBuild()
-    {
-        byte[] versions = [.. OwnAssemblies.Find().SelectMany(assembly => assembly.ManifestModule.ModuleVersionId.ToByteArray())];
-        return Convert.ToHexStringLower(SHA256.HashData(versions).AsSpan(0, 8));
-    }
 }

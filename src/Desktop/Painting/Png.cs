@@ -37,8 +37,13 @@ internal static class Png
         byte[] row = new byte[stride];
         for (int y = 0; y < header.Height; y++)
         {
+            // Data that ends early is a file cut short, which is damage like any other.
             int filter = rows.ReadByte();
-            rows.ReadExactly(row);
+            if (filter < 0 || rows.ReadAtLeast(row, row.Length, throwOnEndOfStream: false) < row.Length)
+            {
+                throw new InvalidDataException($"The PNG's rows end in row {y + 1} of {header.Height}.");
+            }
+
             Unfilter(filter, row, above);
             Span<Xna.Color> pixels = bitmap.Pixels.AsSpan(y * header.Width, header.Width);
             for (int x = 0; x < pixels.Length; x++)

@@ -24,7 +24,7 @@ internal static class OpeningsVerb
         clock.Surface.Presenter.SmoothEdges = false;
 
         // As the compiled methods, the photographs that a start keeps are kept beside the tool from one run to the next.
-        clock.Surface.Presenter.KeptPhotographs = new KeptPhotographs(Path.Combine(AppContext.BaseDirectory, "openings-photographs"));
+        clock.Surface.Presenter.KeptPhotographs = new KeptPhotographs(Path.Combine(AppContext.BaseDirectory, "openings-photographs"), () => ThisBuild.Id);
         var load = new LoadFrames(clock);
         Driver driver = Open(new StaffedPark(Levels: 2), new HostOptions { IsDebug = true }, load.Frame);
         report["first_load_frame_ms"] = load.Result();

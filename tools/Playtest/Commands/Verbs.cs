@@ -21,7 +21,7 @@ internal static class Verbs
 
         // The tool's own folder keeps what each verb compiled, so that from its second run on it times the frames that a
         // player's second start gives.
-        Application.CompileAheadOfNeed(AppContext.BaseDirectory, $"{verb.Name}.profile");
+        CompiledMethodsNote.Start(AppContext.BaseDirectory, ThisBuild.Id, $"{verb.Name}.profile");
         var report = new Report();
         Log.Written += report.Notice;
         try
