@@ -55,11 +55,9 @@ public sealed class ParkWindow : Surface
 
     protected override void LoadContent()
     {
-        // The presenter needs nothing of the game, and is made while the boot may still be under way.
+        // The presenter, the window's icon and its smoothing need nothing of the game, and are made while the boot may still
+        // be under way.
         base.LoadContent();
-
-        // A fault of the boot is thrown here as it was raised.
-        _booting?.Await();
         Presenter.PictureTimePerFrame = PictureTimePerFrame;
         Presenter.KeptPhotographs = _keptPhotographs;
         string? renderer = Sdl.GLRenderer();
@@ -67,6 +65,9 @@ public sealed class ParkWindow : Surface
         Log.Info($"Drawing with {renderer}, edges {(_smoothing.AllowsSmoothing ? "smoothed while frames allow" : "rough")}");
         Sdl.SetWindowMinimumSize(Window.Handle, (int)LeastSize.X, (int)LeastSize.Y);
         SetIcon(Bitmap.Load(AssetFiles.PathOf("Icons/ghost.png")).Shrink(64));
+
+        // A fault of the boot is thrown here as it was raised.
+        _booting?.Await();
     }
 
     protected override void Update(Xna.GameTime gameTime)
