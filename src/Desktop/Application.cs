@@ -2,7 +2,6 @@ using System.Globalization;
 using HauntedPark.Content;
 using HauntedPark.Desktop.Host;
 using HauntedPark.Desktop.Painting;
-using HauntedPark.Desktop.Sound;
 using HauntedPark.Desktop.Windowing;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -26,10 +25,30 @@ public static class Application
     private static bool _isLogUnshown;
 
     /// <summary>
-    /// The start's plan. The main thread reads the command line, opens the display and then the window, and runs it, as a
-    /// MonoGame game does on one thread. The rest of the start runs beside it, each path on a thread of its own, named here,
-    /// and each waited for where its result is first needed; a path's fault is thrown to the one that waits for it.
+    /// The start's plan. The main thread reads the command line, opens the display, then makes the window, with its sound
+    /// device, and runs it, as a MonoGame game does on one thread. Three paths run beside it, each begun here by name on a
+    /// thread of its own:
+    /// <code>
+    /// Path                 What it touches                            Who waits for it                Where its fault goes
+    /// Registering content  the registry: templates, sprites, sounds   Booting, before the game's      to Booting
+    ///                      and scenes                                 managers start
+    /// Reading tables       the tables and the first run's patches,    Booting, before the game's      to Booting; a broken
+    ///                      from the assets' files alone               managers start                  table is a refusal
+    /// Booting              the data folder, the world, the game's     the window, before it first     a refusal: one line,
+    ///                      managers and their first scene             draws                           exit code 1, no window
+    /// </code>
+    /// A path keeps its fault and throws it, as it was raised, to the one that waits for it. The main thread touches none of
+    /// the game's state until the boot has ended.
     /// </summary>
+    /// <remarks>
+    /// What a path starts within it is a detail of its own: the tables are read side by side on the pool, the patches beside
+    /// them; a boot without a note of this build's compiled methods starts four "Compiling ahead" threads, which nothing
+    /// waits for and whose fault ends them alone with a warning in the log; the data folder's "Store writer" writes the saves
+    /// until the folder closes, and tries a failed write again. Once the window runs, the first load and each change of map
+    /// make the park's walkable floor, the survey of its rooms, the figures' clips and then its meshes on the pool, and
+    /// pictures' files are read there, while the frames go on; a fault of one fails the load, which the window throws and
+    /// which is a refusal too.
+    /// </remarks>
     /// <exception cref="UsageException">The game cannot start, or its park cannot be loaded.</exception>
     public static void Run(string[] words)
     {
@@ -46,15 +65,7 @@ public static class Application
             return;
         }
 
-        // Binding SDL: MonoGame looks up and wraps SDL's functions when its classes are first used, calling none of them, so
-        // this may run beside the display's opening below, which calls SDL through our own bindings. The window waits for
-        // it before it is made, as only the window uses MonoGame's; a binding that failed fails again where the window first
-        // uses it, as it would have without this path.
-        StartPath binding = StartPath.Begin("Binding SDL", Sdl.BindMonoGamesCalls);
-
-        // Registering content: fills the registry of templates, sprites and sounds, and the scenes. Reading tables: the
-        // tables' rows, from the assets' files alone, never through the registry. Neither needs the display or the data
-        // folder; the boot waits for both, and takes their faults.
+        // The tables are read from their files, never through the registry, so the two paths share nothing.
         StartPath registering = StartPath.Begin("Registering content", Catalogue.Register);
         StartPath readingTables = StartPath.Begin("Reading tables", Launcher.ReadTables);
 
@@ -73,20 +84,12 @@ public static class Application
         bool isDebug = arguments.Has("--debug");
         ShowLog(isDebug ? Severity.Info : Severity.Error);
         string location = Path.GetFullPath(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
-
-        // Naming the build: the id of the build that runs, which tells the compiled methods and the photographs that a start
-        // keeps for the next one from those of another build. The boot and the window's first photograph wait for it.
-        StartPath<string> naming = StartPath.Begin("Naming the build", () => ThisBuild.Id);
-
-        // Booting: opens the data folder and puts the game together in the world. The window waits for it before it first
-        // draws, and so never shows when the folder cannot be used or a table is broken: its fault ends the start with a
-        // message on the terminal. The main thread touches none of the game's state until then.
         StartPath<(DataFolder Folder, LocalHost Host)> booting = StartPath.Begin("Booting", () =>
         {
             DataFolder folder = OpenDataFolder(location, wallClock, log);
             try
             {
-                CompiledMethodsNote.Start(folder.Location, naming.Await());
+                CompiledMethodsNote.Start(folder.Location, ThisBuild.Id);
                 World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
                 registering.Await();
                 return (folder, Boot(folder, readingTables, isDebug));
@@ -105,14 +108,10 @@ public static class Application
             }
         });
 
-        // Opening sound: the sound device, which only the speakers use, at the first frame; without one the game plays in
-        // silence, and any other fault of it is the window's.
-        StartPath<bool> openingSound = StartPath.Begin("Opening sound", Speakers.OpenDevice);
         try
         {
             Screen.Size = setup.ScreenSize;
-            binding.Await();
-            OpenWindow(booting, openingSound, new KeptPhotographs(Path.Combine(location, "photographs"), naming.Await));
+            OpenWindow(booting, new KeptPhotographs(Path.Combine(location, "photographs"), static () => ThisBuild.Id));
         }
         finally
         {
@@ -200,11 +199,11 @@ public static class Application
         }
     }
 
-    private static void OpenWindow(StartPath booting, StartPath<bool> openingSound, KeptPhotographs keptPhotographs)
+    private static void OpenWindow(StartPath booting, KeptPhotographs keptPhotographs)
     {
         try
         {
-            using var window = new ParkWindow(booting, openingSound, keptPhotographs);
+            using var window = new ParkWindow(booting, keptPhotographs);
             window.Run();
         }
         catch (NoSuitableGraphicsDeviceException problem)

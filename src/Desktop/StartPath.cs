@@ -9,52 +9,17 @@ namespace HauntedPark.Desktop;
 /// </summary>
 public class StartPath
 {
-    private Thread? _thread;
+    private readonly Thread _thread;
     private ExceptionDispatchInfo? _fault;
 
-    private protected StartPath(string name) => Name = name;
-
-    public string Name { get; }
-
-    public bool IsDone => _thread is null || !_thread.IsAlive;
-
-    /// <summary>Starts the work on its own thread.</summary>
-    public static StartPath Begin(string name, Action work)
+    private protected StartPath(string name, Func<object?> work)
     {
-        var path = new StartPath(name);
-        path.Start(work);
-        return path;
-    }
-
-    /// <summary>Starts the work on its own thread.</summary>
-    public static StartPath<T> Begin<T>(string name, Func<T> work) => new(name, work, onItsOwnThread: true);
-
-    /// <summary>Does the work now, on this thread: the plain path, where the start has nothing to gain by another.</summary>
-    /// <exception cref="Exception">Whatever the work throws, at once.</exception>
-    public static StartPath<T> Now<T>(string name, Func<T> work) => new(name, work, onItsOwnThread: false);
-
-    /// <summary>Waits for the work to end.</summary>
-    /// <exception cref="Exception">The work's fault, as it was raised.</exception>
-    public void Await()
-    {
-        _thread?.Join();
-        _fault?.Throw();
-    }
-
-    /// <summary>Waits for the work to end, and tells whether it ended without a fault.</summary>
-    public bool EndsWell()
-    {
-        _thread?.Join();
-        return _fault is null;
-    }
-
-    private protected void Start(Action work)
-    {
+        Name = name;
         _thread = new Thread(() =>
         {
             try
             {
-                work();
+                Result = work();
             }
             catch (Exception problem)
             {
@@ -62,29 +27,48 @@ public class StartPath
             }
         })
         {
-            Name = Name,
+            Name = name,
             IsBackground = true,
         };
         _thread.Start();
+    }
+
+    public string Name { get; }
+
+    private protected object? Result { get; private set; }
+
+    /// <summary>Starts the work on its own thread.</summary>
+    public static StartPath Begin(string name, Action work) => new(name, () =>
+    {
+        work();
+        return null;
+    });
+
+    /// <summary>Starts the work on its own thread.</summary>
+    public static StartPath<T> Begin<T>(string name, Func<T> work) => new(name, work);
+
+    /// <summary>Waits for the work to end.</summary>
+    /// <exception cref="Exception">The work's fault, as it was raised.</exception>
+    public void Await()
+    {
+        _thread.Join();
+        _fault?.Throw();
+    }
+
+    /// <summary>Waits for the work to end, and tells whether it ended without a fault.</summary>
+    public bool EndsWell()
+    {
+        _thread.Join();
+        return _fault is null;
     }
 }
 
 /// <summary>A piece of the start with a result, which whoever waits for it is given.</summary>
 public sealed class StartPath<T> : StartPath
 {
-    private T? _result;
-
-    internal StartPath(string name, Func<T> work, bool onItsOwnThread)
-        : base(name)
+    internal StartPath(string name, Func<T> work)
+        : base(name, () => work())
     {
-        if (onItsOwnThread)
-        {
-            Start(() => _result = work());
-        }
-        else
-        {
-            _result = work();
-        }
     }
 
     /// <summary>Waits for the work to end.</summary>
@@ -92,6 +76,6 @@ public sealed class StartPath<T> : StartPath
     public new T Await()
     {
         base.Await();
-        return _result!;
+        return (T)Result!;
     }
 }

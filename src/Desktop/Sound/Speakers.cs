@@ -12,25 +12,20 @@ internal sealed class Speakers : IDisposable
     private readonly Dictionary<AudioClip, Task<byte[]>> _recordings = [];
     private readonly Dictionary<AudioClip, SoundEffect> _effects = [];
     private readonly List<Voice> _voices = [];
-    private readonly StartPath<bool> _opening;
+    private readonly bool _hasDevice;
 
-    /// <param name="opening">
-    /// Opens the sound device with <see cref="OpenDevice"/>; the start does it beside the window's opening, as it takes a
-    /// while, and the first sound of the game comes long after it.
-    /// </param>
-    public Speakers(StartPath<bool> opening)
+    /// <summary>Opens the sound device, if there is one.</summary>
+    public Speakers()
     {
-        _opening = opening;
+        _hasDevice = OpenDevice();
         AudioSource.LoopStarted += StartLoop;
         AudioSource.PlayedOnce += PlayOnce;
     }
 
-    private bool HasDevice => _opening.Await();
-
     /// <summary>Starts the voices whose clips are ready, and keeps the others in step with their sources.</summary>
     public void Update()
     {
-        if (!HasDevice)
+        if (!_hasDevice)
         {
             return;
         }
@@ -62,7 +57,7 @@ internal sealed class Speakers : IDisposable
     }
 
     /// <returns>Whether there is a sound device.</returns>
-    public static bool OpenDevice()
+    private static bool OpenDevice()
     {
         try
         {
@@ -92,7 +87,7 @@ internal sealed class Speakers : IDisposable
 
     private void StartLoop(AudioSource source)
     {
-        if (!HasDevice)
+        if (!_hasDevice)
         {
             return;
         }
@@ -110,7 +105,7 @@ internal sealed class Speakers : IDisposable
     private void PlayOnce(AudioSource source, AudioClip clip)
     {
         // The same clip begun twice in a frame would only be louder, and a whole team screams at once.
-        if (HasDevice
+        if (_hasDevice
             && source.Gain > Inaudible
             && _voices.Count < MostEffects
             && !_voices.Exists(voice => voice.Clip == clip && !voice.HasSound))

@@ -36,13 +36,12 @@ public sealed class ParkWindow : Surface
     private volatile bool _isAskedToClose;
 
     /// <param name="booting">What must be done before the window draws: it is made meanwhile. None by default.</param>
-    /// <param name="openingSound">The sound device's opening; by default it is opened now.</param>
     /// <param name="keptPhotographs">Where photographs are kept between starts, if anywhere.</param>
-    public ParkWindow(StartPath? booting = null, StartPath<bool>? openingSound = null, KeptPhotographs? keptPhotographs = null)
+    public ParkWindow(StartPath? booting = null, KeptPhotographs? keptPhotographs = null)
         : base((int)Screen.Width, (int)Screen.Height)
     {
         _booting = booting;
-        _speakers = new Speakers(openingSound ?? StartPath.Now("Opening sound", Speakers.OpenDevice));
+        _speakers = new Speakers();
         _keptPhotographs = keptPhotographs;
         IsMouseVisible = true;
         Window.Title = "Haunted Park";

@@ -1,5 +1,3 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace HauntedPark.Desktop.Windowing;
@@ -19,25 +17,6 @@ internal static partial class Sdl
             : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
             : "libSDL2-2.0.so.0";
         NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, _, _) => name == Library ? LoadMonoGamesCopy(file) : 0);
-    }
-
-    /// <summary>
-    /// Has MonoGame bind its calls into SDL, as its static classes do when they are first used: some three hundred functions
-    /// looked up and wrapped, which need neither a display nor SDL to have started. Nothing else may use MonoGame's SDL until
-    /// this has returned.
-    /// </summary>
-    public static void BindMonoGamesCalls()
-    {
-        if (typeof(Microsoft.Xna.Framework.Game).Assembly.GetType("Sdl") is not { } calls)
-        {
-            return;
-        }
-
-        RuntimeHelpers.RunClassConstructor(calls.TypeHandle);
-        foreach (Type part in calls.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
-        {
-            RuntimeHelpers.RunClassConstructor(part.TypeHandle);
-        }
     }
 
     /// <summary>
