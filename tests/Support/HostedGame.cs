@@ -33,6 +33,19 @@ internal sealed class HostedGame
         Driver.Run(0.5);
     }
 
+    /// <summary>Plays a new player's game briefly in a run of its own, and pauses it, as closing it would.</summary>
+    /// <returns>The saves that it leaves, for later runs to play on.</returns>
+    public static Dictionary<string, string> SavesOfOneRun()
+    {
+        Dictionary<string, string> saves = [];
+        Fresh.Run(() =>
+        {
+            _ = new HostedGame(new CarriedStore(saves));
+            World.SetPaused(true);
+        });
+        return saves;
+    }
+
     public static float Money => FrequentSaveData.instance.GetMoney();
 
     public static float Diamonds => FrequentSaveData.instance.GetDiamond();

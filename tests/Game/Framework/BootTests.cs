@@ -70,13 +70,8 @@ public class BootTests
     [Fact]
     public void ADamagedSaveIsReplacedAndThePlayerIsTold()
     {
-        Dictionary<string, string> saves = [];
-        Fresh.Run(() =>
-        {
-            _ = new HostedGame(new CarriedStore(saves));
-            World.SetPaused(true);
-            saves[typeof(FrequentSaveData).FullName!] = "{\"diamond\":";
-        });
+        Dictionary<string, string> saves = HostedGame.SavesOfOneRun();
+        saves[typeof(FrequentSaveData).FullName!] = "{\"diamond\":";
         Fresh.Run(() =>
         {
             _ = new HostedGame(new CarriedStore(saves));

@@ -32,12 +32,7 @@ public class FailedLoadTests
     [Fact]
     public void AChangeToAMapThatCannotBeMadeEndsAndLeavesTheSavesOfTheMapThatWasLeft()
     {
-        Dictionary<string, string> saves = [];
-        Fresh.Run(() =>
-        {
-            _ = new HostedGame(new CarriedStore(saves));
-            World.SetPaused(true);
-        });
+        Dictionary<string, string> saves = HostedGame.SavesOfOneRun();
         Dictionary<string, string> before = [];
         Fresh.Run(() =>
         {

@@ -164,13 +164,8 @@ public class RewardTests
     [Fact]
     public void AnAbsenceOutlastsClosingTheGameAndIsNotPaidAgainAfterAKill()
     {
-        Dictionary<string, string> saves = [];
+        Dictionary<string, string> saves = HostedGame.SavesOfOneRun();
         float money = 0;
-        Fresh.Run(() =>
-        {
-            _ = new HostedGame(new CarriedStore(saves));
-            World.SetPaused(true);
-        });
         Fresh.Run(() =>
         {
             _ = new HostedGame(new CarriedStore(saves), clockHours: 2);
