@@ -14,7 +14,6 @@ public class StartPath
 
     private protected StartPath(string name, Func<object?> work)
     {
-        Name = name;
         _thread = new Thread(() =>
         {
             try
@@ -32,8 +31,6 @@ public class StartPath
         };
         _thread.Start();
     }
-
-    public string Name { get; }
 
     private protected object? Result { get; private set; }
 
