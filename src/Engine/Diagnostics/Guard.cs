@@ -1,8 +1,8 @@
 namespace HauntedPark.Engine;
 
 /// <summary>
-/// Calls out of the engine. An exception in one callback is logged with its stack, and the frame goes on; but a scene that
-/// cannot be loaded ends the frame, since the game cannot go on from it.
+/// Calls out of the engine. An exception in one callback is logged with its stack, and the frame goes on; but a fault that the
+/// game cannot go on from, such as a scene that cannot be loaded, ends the frame.
 /// </summary>
 public static class Guard
 {
@@ -20,7 +20,7 @@ public static class Guard
         {
             callback?.Invoke(argument);
         }
-        catch (Exception exception) when (exception is not SceneLoadException)
+        catch (Exception exception) when (exception is not FatalException)
         {
             Log.Exception(exception);
         }

@@ -2,10 +2,10 @@ namespace HauntedPark.Engine;
 
 /// <summary>
 /// A scene could not be made: its preparation or its build failed. The game cannot go on from a scene that is half made, so
-/// this passes every guard of the frame to whatever steps the world.
+/// it passes every guard of the frame to whatever steps the world.
 /// </summary>
 public sealed class SceneLoadException(int index, Exception cause)
-    : Exception($"Scene {index} cannot be loaded: {cause.Message.ReplaceLineEndings(" ")}", cause)
+    : FatalException($"Scene {index} cannot be loaded: {cause.Message.ReplaceLineEndings(" ")}", cause)
 {
     public int Index => index;
 }

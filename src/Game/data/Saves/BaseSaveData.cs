@@ -5,7 +5,7 @@ namespace Managers.Data.SaveData;
 /// <summary>The owner of one saved record: it loads on first use, and saves at every pause and every half minute.</summary>
 /// <typeparam name="T">The save class itself.</typeparam>
 /// <typeparam name="M">Its record.</typeparam>
-public abstract class BaseSaveData<T, M>
+public abstract class BaseSaveData<T, M> : ISavedRecord
     where T : BaseSaveData<T, M>, new()
     where M : class
 {
@@ -67,6 +67,7 @@ public abstract class BaseSaveData<T, M>
         }
 
         LoadDone();
+        SavedRecords.Add(this);
         World.PauseChanged.Subscribe(OnPauseChanged);
         Timers.Every(Config.AUTO_SAVE_INTERVAL_TIME, SaveWhenClose);
     }

@@ -1,0 +1,21 @@
+namespace Managers.Data.SaveData;
+
+/// <summary>The save classes that have loaded, in the order in which they loaded.</summary>
+public static class SavedRecords
+{
+    private static readonly List<ISavedRecord> LoadedList = [];
+
+    public static IReadOnlyList<ISavedRecord> Loaded => LoadedList;
+
+    /// <summary>Writes every loaded record as it stands, in the order of their loading.</summary>
+    public static void SaveAll()
+    {
+        // Indexed: a save may load another class, which joins the end of the list.
+        for (int i = 0; i < LoadedList.Count; i++)
+        {
+            LoadedList[i].Save();
+        }
+    }
+
+    internal static void Add(ISavedRecord record) => LoadedList.Add(record);
+}
