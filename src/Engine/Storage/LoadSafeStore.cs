@@ -4,11 +4,16 @@ namespace HauntedPark.Engine;
 /// The store as the game sees it. What is saved while a scene loads is kept back until the load has succeeded, so that a load
 /// that fails leaves the stored records as they were when it began; a change of map, for one, names the new map in its save
 /// before the new map exists. After a failed load nothing more is stored, since all that the game holds may have grown from a
-/// scene half made.
+/// scene half made. What is still kept back when the game ends is never stored either, so whatever must outlast a load is
+/// saved before the load is asked for.
 /// </summary>
 internal sealed class LoadSafeStore(IKeyedStore store) : IKeyedStore
 {
     private readonly Dictionary<string, string> _keptBack = [];
+
+    /// <summary>The keys kept back, in the order of their first save since then, which is the order in which they are stored.</summary>
+    private readonly List<string> _keptOrder = [];
+
     private int _loads;
     private bool _hasFailed;
 
@@ -18,20 +23,28 @@ internal sealed class LoadSafeStore(IKeyedStore store) : IKeyedStore
 
     public void Save(string key, string text)
     {
-        if (_loads > 0 || _hasFailed)
+        if (_loads == 0 && !_hasFailed)
         {
-            _keptBack[key] = text;
+            store.Save(key, text);
+        }
+        else if (_keptBack.TryAdd(key, text))
+        {
+            _keptOrder.Add(key);
         }
         else
         {
-            store.Save(key, text);
+            _keptBack[key] = text;
         }
     }
 
     public void SetAside(string key)
     {
         // A text kept back was never stored: the stored one takes its place.
-        if (!_keptBack.Remove(key))
+        if (_keptBack.Remove(key))
+        {
+            _keptOrder.Remove(key);
+        }
+        else
         {
             store.SetAside(key);
         }
@@ -51,11 +64,12 @@ internal sealed class LoadSafeStore(IKeyedStore store) : IKeyedStore
             return;
         }
 
-        foreach ((string key, string text) in _keptBack)
+        foreach (string key in _keptOrder)
         {
-            store.Save(key, text);
+            store.Save(key, _keptBack[key]);
         }
 
+        _keptOrder.Clear();
         _keptBack.Clear();
     }
 }
