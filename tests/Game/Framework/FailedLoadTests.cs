@@ -30,10 +30,11 @@ public class FailedLoadTests
     }
 
     [Fact]
-    public void AChangeToAMapThatCannotBeMadeEndsAndLeavesTheSavesOfTheMapThatWasLeft()
+    public void AChangeToAMapThatCannotBeMadeEndsAndKeepsAllThatTheMapLeftHadEarned()
     {
         Dictionary<string, string> saves = HostedGame.SavesOfOneRun();
-        Dictionary<string, string> before = [];
+        Dictionary<string, string> asTheChangeBegan = [];
+        int praise = 0;
         Fresh.Run(() =>
         {
             var driver = new Driver(new WorldSetup { Store = new CarriedStore(saves) }, maps: [MapID.YiYuan, MapID.QiDai]);
@@ -41,17 +42,26 @@ public class FailedLoadTests
             driver.Boot();
             driver.Run(1);
 
-            // Bought before the change begins, and kept.
+            // Bought and earned since the last save.
             MapSaveData.instance.GetMapData(MapID.GuMu)!.isUnLocked = 1;
-            MapSaveData.instance.Save();
-            before = new Dictionary<string, string>(saves);
+            MapSaveData.instance.AddEvaluationValue(777);
+            praise = MapSaveData.instance.CurMap.evaluationValue;
 
             // The change names the tomb as the current map at once; the next start must still open the hospital.
             LoadingManager.instance.LoadLevel(MapID.GuMu);
+            asTheChangeBegan = new Dictionary<string, string>(saves);
             Assert.Throws<SceneLoadException>(() => driver.Run(Patience));
             World.SetPaused(true);
         });
-        Assert.Equal(before, saves);
+        Assert.Equal(asTheChangeBegan, saves);
+
+        Fresh.Run(() =>
+        {
+            _ = new HostedGame(new CarriedStore(saves));
+            MapData hospital = MapSaveData.instance.CurMap;
+            Assert.Equal((MapID.YiYuan, 1), (Global.CurMapID, MapSaveData.instance.GetMapData(MapID.GuMu)!.isUnLocked));
+            Assert.True(hospital.evaluationValue >= praise, $"{hospital.evaluationValue} of {praise} points of praise kept");
+        });
     }
 
     /// <summary>A map whose preparation, or else its build when half done, finds no floor.</summary>

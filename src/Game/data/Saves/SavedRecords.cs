@@ -17,5 +17,14 @@ public static class SavedRecords
         }
     }
 
+    /// <summary>Writes every loaded record as the autosave does, with the stamps that it puts in them, in the order of their loading.</summary>
+    public static void SaveAllWhenClose()
+    {
+        for (int i = 0; i < LoadedList.Count; i++)
+        {
+            LoadedList[i].SaveWhenClose();
+        }
+    }
+
     internal static void Add(ISavedRecord record) => LoadedList.Add(record);
 }

@@ -57,6 +57,11 @@ public sealed class LoadingManager : SingletonBase<LoadingManager>
             MapSaveData.instance.CurMap.QuitGameCustomerNum =
                 SceneSingleton_Spawner.GetInstance().GetRoleCount(RoleID.Customer);
             MapLeaving.BroadCastEvent();
+
+            // All that the map being left has earned is stored while it is still the current one. The change names the new map
+            // at once, and nothing saved from then until that map has loaded is stored: not if its load fails, nor if the game
+            // is closed before it loads.
+            SavedRecords.SaveAllWhenClose();
         }
 
         _preSceneID = Global.CurMapID;
