@@ -73,7 +73,7 @@ public static class World
 
     /// <summary>
     /// A pause returns only when all that its listeners saved is safely stored; while a scene loads, what they save is stored
-    /// once it has loaded.
+    /// once it has loaded, and not at all if the game ends first.
     /// </summary>
     public static void SetPaused(bool paused)
     {
