@@ -17,7 +17,7 @@ public static class SavedRecords
         }
     }
 
-    /// <summary>Writes every loaded record as the autosave does, with the stamps that it puts in them, in the order of their loading.</summary>
+    /// <summary>Writes every loaded record as a pause does, with the stamps that a pause puts in them, in the order of their loading.</summary>
     public static void SaveAllWhenClose()
     {
         for (int i = 0; i < LoadedList.Count; i++)
