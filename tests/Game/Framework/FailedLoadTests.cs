@@ -57,6 +57,22 @@ public class FailedLoadTests
         Assert.Equal(before, saves);
     }
 
+    [LinuxFact]
+    public void ABootSceneThatCannotBeMadeEndsTheHostThatItUsed() => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        string analytics = folder["analytics.jsonl"];
+        Scenes.Register((int)MapID.Start, () =>
+        {
+            Sdk.Analytics.Track("begun");
+            FindNoFloor();
+        });
+
+        Assert.Throws<SceneLoadException>(() => Launcher.Start(new HostOptions { AnalyticsPath = analytics }));
+        Assert.Contains("begun", File.ReadAllText(analytics));
+        Assert.DoesNotContain(analytics, Directory.GetFiles("/proc/self/fd").Select(link => new FileInfo(link).LinkTarget));
+    });
+
     public enum Broken
     {
         Preparation,
