@@ -45,12 +45,19 @@ public sealed class StartPath
     /// <summary>Starts the work on its own thread.</summary>
     public static StartPath Begin(string name, Action work) => new(name, work);
 
-    /// <summary>Waits for the work to end, or for the wait to be called off.</summary>
-    /// <exception cref="OperationCanceledException">The wait was called off first.</exception>
+    /// <summary>
+    /// Waits for the work to end, unless the wait is called off first: work that has ended is never called off, so that what
+    /// it made is not left as if it had never been made.
+    /// </summary>
+    /// <exception cref="OperationCanceledException">The wait was called off before the work ended.</exception>
     /// <exception cref="Exception">The work's fault, as it was raised.</exception>
     public void Await(CancellationToken calledOff = default)
     {
-        _ended.Wait(calledOff);
+        if (!_ended.IsSet)
+        {
+            _ended.Wait(calledOff);
+        }
+
         _fault?.Throw();
     }
 }

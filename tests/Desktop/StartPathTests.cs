@@ -30,7 +30,7 @@ public class StartPathTests
     }
 
     [Fact]
-    public void AWaitCanBeCalledOffWhileThePathIsStuck()
+    public void AWaitCanBeCalledOffWhileThePathIsStuckButNotOnceItHasEnded()
     {
         using var stuck = new ManualResetEventSlim();
         using var closing = new CancellationTokenSource();
@@ -39,8 +39,11 @@ public class StartPathTests
         closing.Cancel();
         Assert.Throws<OperationCanceledException>(() => path.Await(closing.Token));
         Assert.Null(path.Fault);
+
+        // Once the path has ended, the wait is no longer called off: what the path made is taken.
         stuck.Set();
         path.Await();
+        path.Await(closing.Token);
     }
 
     private static void Fail() => throw new InvalidDataException("a broken table");
