@@ -102,7 +102,7 @@ public class SaveTests
     });
 
     [Fact]
-    public void MoneyIsPerMapStopsAtZeroIsSavedAtOnceAndTheOldBalanceMovesToTheFirstMap() => Fresh.Run(() =>
+    public void MoneyIsPerMapStopsAtZeroIsSavedByTheEndOfItsFrameAndTheOldBalanceMovesToTheFirstMap() => Fresh.Run(() =>
     {
         Start();
         Store<FrequentSaveData>("{'money':{'Data':250},'moneyDict':{'YiYuan':{'Data':40},'GuMu':{'Data':30}}}");
@@ -113,6 +113,7 @@ public class SaveTests
         Array.ForEach([-100, 0, float.NaN], wallet.AddMoney);
         Global.CurMapID = MapID.QiDai;
         wallet.AddMoney(5);
+        TestWorld.Step();
 
         Assert.Equal([-100, 5], heard);
         var saved = RecordText.Read<FrequentSaveData.SaveData>(Stored<FrequentSaveData>()!)!;
@@ -237,14 +238,17 @@ public class SaveTests
         store.Flush();
         TestWorld.Run(1);
 
+        // What was saved after the record that cannot be written waits behind it.
+        string shop = folder[KeyOf(nameof(ShopSaveData)) + ".json"];
         Assert.Equal(GoodMoney, File.ReadAllText(file));
-        Assert.Contains("[3]", File.ReadAllText(folder[KeyOf(nameof(ShopSaveData)) + ".json"]));
+        Assert.False(File.Exists(shop));
         Assert.Contains("No space left on device", Assert.Single(Fresh.TakeErrors()));
         Assert.Equal(124, FrequentSaveData.instance.GetMoney());
 
         File.Delete(file + ".tmp");
         store.Flush();
         Assert.Contains("{\"Data\":124.0", File.ReadAllText(file));
+        Assert.Contains("[3]", File.ReadAllText(shop));
     });
 
     [Fact]
