@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using static HauntedPark.Tests.TestData;
 
 namespace HauntedPark.Tests;
@@ -119,6 +120,26 @@ public class SaveTests
         var saved = RecordText.Read<FrequentSaveData.SaveData>(Stored<FrequentSaveData>()!)!;
         Assert.Equal([250, 0, 5], saved.moneyDict.Values.Select(balance => balance.Data));
         Assert.Equal(0, saved.money.Data);
+    });
+
+    [Fact]
+    public void ASpendThatAPauseMeetsBeforeTheEndOfItsFrameIsStoredAfterWhatItBought() => Fresh.Run(() =>
+    {
+        List<(string Key, string Text)> saves = [];
+        Start(new RecordingStore([], saves));
+        FrequentSaveData wallet = FrequentSaveData.instance;
+        wallet.AddDiamond(50 - wallet.GetDiamond());
+
+        // Loaded after the currencies, so a pause comes to it after them.
+        TalentSaveData.instance.Data.TalentDict[1] = 1;
+        wallet.AddDiamond(-10);
+        World.SetPaused(true);
+
+        int Saved(string saveClass, Func<JObject, bool> holds) =>
+            saves.FindIndex(save => save.Key == KeyOf(saveClass) && holds(JObject.Parse(save.Text)));
+        int paid = Saved(nameof(FrequentSaveData), record => (float)record["diamond"]!["Data"]! == 40);
+        int had = Saved(nameof(TalentSaveData), record => (int)record["TalentDict"]!["1"]! == 1);
+        Assert.InRange(had, 0, paid - 1);
     });
 
     [Fact]
