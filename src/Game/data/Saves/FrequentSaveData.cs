@@ -91,10 +91,10 @@ public class FrequentSaveData : BaseSaveData<FrequentSaveData, FrequentSaveData.
 
     private void OnDataChange(IEventBase evt)
     {
-        // No frame ends while the game is paused; what is paid then is a reward, which is saved at once.
-        if (!_isSpendDue || World.IsPaused)
+        // After a spend, whatever else changes waits with it for the end of the frame, or for a pause or an autosave before it.
+        if (!_isSpendDue)
         {
-            SaveInTurn();
+            Save();
         }
     }
 
