@@ -67,6 +67,34 @@ public class StorageTests
     });
 
     [Fact]
+    public void TextsReachTheDiskInTheOrderOfTheirSavesSoThatAPriceNeverGoesAheadOfWhatItBought() => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        using var store = new FileStore(folder.Root);
+
+        // A directory where the writer puts a text before it replaces the file makes that key fail until it goes.
+        string Obstruct(string key) => Directory.CreateDirectory(folder[key + ".json.tmp"]).FullName;
+        string? Written(string key) => File.Exists(folder[key + ".json"]) ? File.ReadAllText(folder[key + ".json"]) : null;
+        string first = Obstruct("first");
+        string map = Obstruct("map");
+        store.Save("first", "held up");
+        store.Save("money", "earned");
+        store.Save("map", "built");
+        store.Save("money", "paid for the building");
+        store.Flush();
+        Assert.Equal((null, null), (Written("money"), Written("map")));
+
+        Directory.Delete(first);
+        store.Flush();
+        Assert.Equal(("held up", "earned", null), (Written("first"), Written("money"), Written("map")));
+
+        Directory.Delete(map);
+        store.Flush();
+        Assert.Equal(("built", "paid for the building"), (Written("map"), Written("money")));
+        Assert.All(Fresh.TakeErrors(), error => Assert.Matches("(first|map).json", error));
+    });
+
+    [Fact]
     public void ADataFolderTakesOneCopyOfTheGameAndKeepsItsIdPreferencesAndLog() => Fresh.Run(() =>
     {
         using var folder = new TempFolder();

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using static HauntedPark.Tests.TestData;
 
 namespace HauntedPark.Tests;
@@ -102,7 +103,7 @@ public class SaveTests
     });
 
     [Fact]
-    public void MoneyIsPerMapStopsAtZeroIsSavedAtOnceAndTheOldBalanceMovesToTheFirstMap() => Fresh.Run(() =>
+    public void MoneyIsPerMapStopsAtZeroIsSavedByTheEndOfItsFrameAndTheOldBalanceMovesToTheFirstMap() => Fresh.Run(() =>
     {
         Start();
         Store<FrequentSaveData>("{'money':{'Data':250},'moneyDict':{'YiYuan':{'Data':40},'GuMu':{'Data':30}}}");
@@ -113,11 +114,32 @@ public class SaveTests
         Array.ForEach([-100, 0, float.NaN], wallet.AddMoney);
         Global.CurMapID = MapID.QiDai;
         wallet.AddMoney(5);
+        TestWorld.Step();
 
         Assert.Equal([-100, 5], heard);
         var saved = RecordText.Read<FrequentSaveData.SaveData>(Stored<FrequentSaveData>()!)!;
         Assert.Equal([250, 0, 5], saved.moneyDict.Values.Select(balance => balance.Data));
         Assert.Equal(0, saved.money.Data);
+    });
+
+    [Fact]
+    public void ASpendThatAPauseMeetsBeforeTheEndOfItsFrameIsStoredAfterWhatItBought() => Fresh.Run(() =>
+    {
+        List<(string Key, string Text)> saves = [];
+        Start(new RecordingStore([], saves));
+        FrequentSaveData wallet = FrequentSaveData.instance;
+        wallet.AddDiamond(50 - wallet.GetDiamond());
+
+        // Loaded after the currencies, so a pause comes to it after them.
+        TalentSaveData.instance.Data.TalentDict[1] = 1;
+        wallet.AddDiamond(-10);
+        World.SetPaused(true);
+
+        int Saved(string saveClass, Func<JObject, bool> holds) =>
+            saves.FindIndex(save => save.Key == KeyOf(saveClass) && holds(JObject.Parse(save.Text)));
+        int paid = Saved(nameof(FrequentSaveData), record => (float)record["diamond"]!["Data"]! == 40);
+        int had = Saved(nameof(TalentSaveData), record => (int)record["TalentDict"]!["1"]! == 1);
+        Assert.InRange(had, 0, paid - 1);
     });
 
     [Fact]
@@ -237,14 +259,17 @@ public class SaveTests
         store.Flush();
         TestWorld.Run(1);
 
+        // What was saved after the record that cannot be written waits behind it.
+        string shop = folder[KeyOf(nameof(ShopSaveData)) + ".json"];
         Assert.Equal(GoodMoney, File.ReadAllText(file));
-        Assert.Contains("[3]", File.ReadAllText(folder[KeyOf(nameof(ShopSaveData)) + ".json"]));
+        Assert.False(File.Exists(shop));
         Assert.Contains("No space left on device", Assert.Single(Fresh.TakeErrors()));
         Assert.Equal(124, FrequentSaveData.instance.GetMoney());
 
         File.Delete(file + ".tmp");
         store.Flush();
         Assert.Contains("{\"Data\":124.0", File.ReadAllText(file));
+        Assert.Contains("[3]", File.ReadAllText(shop));
     });
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 
@@ -6,7 +5,9 @@ namespace HauntedPark.Engine;
 
 /// <summary>
 /// Keeps each text in a file of its own. A background thread does the writing, and replaces a file in one step, so that the
-/// frame never waits for the disk and a crash leaves either the old text or the new one.
+/// frame never waits for the disk and a crash leaves either the old text or the new one. Texts reach the disk in the order in
+/// which they were saved, so that a crash leaves the texts as they all stood at one moment: a record saved before another
+/// is never older on disk than that other.
 /// </summary>
 public sealed class FileStore : IKeyedStore, IDisposable
 {
@@ -15,13 +16,17 @@ public sealed class FileStore : IKeyedStore, IDisposable
 
     private readonly string _folder;
     private readonly Dictionary<string, string> _texts = [];
-    private readonly ConcurrentDictionary<string, string> _unwritten = new();
+    private readonly Queue<Unwritten> _unwritten = new();
+    private readonly Lock _queue = new();
     private readonly HashSet<string> _failing = [];
     private readonly Lock _disk = new();
     private readonly AutoResetEvent _work = new(false);
     private readonly Thread _writer;
     private readonly Func<DateTime> _clock;
     private volatile bool _closed;
+
+    /// <summary>The last text in the queue: the one that a later save of its key may replace.</summary>
+    private Unwritten? _newest;
 
     /// <param name="folder">Where the texts are kept; it is made if need be.</param>
     /// <param name="clock">The wall clock, which names a text that is set aside; by default the game's.</param>
@@ -50,7 +55,21 @@ public sealed class FileStore : IKeyedStore, IDisposable
         }
 
         _texts[key] = text;
-        _unwritten[key] = text;
+        lock (_queue)
+        {
+            // Only the last text may be replaced: an earlier one that took a later text would reach the disk ahead of the
+            // texts saved between the two, and a price could then be stored before what it paid for.
+            if (_newest?.Key == key)
+            {
+                _newest.Text = text;
+            }
+            else
+            {
+                _newest = new Unwritten(key, text);
+                _unwritten.Enqueue(_newest);
+            }
+        }
+
         _work.Set();
     }
 
@@ -77,17 +96,27 @@ public sealed class FileStore : IKeyedStore, IDisposable
         }
     }
 
-    /// <summary>Writes what is waiting. A text that cannot be written is logged, and waits for the next attempt.</summary>
+    /// <summary>
+    /// Writes what is waiting, in the order in which it was saved. A text that cannot be written is logged, and it and all
+    /// saved after it wait for the next attempt.
+    /// </summary>
     public void Flush()
     {
         lock (_disk)
         {
-            foreach (KeyValuePair<string, string> entry in _unwritten.ToArray())
+            while (NextUnwritten() is ({ } next, { } text) && TryWrite(next.Key, text))
             {
-                if (TryWrite(entry.Key, entry.Value))
+                lock (_queue)
                 {
-                    // Removing by key and value leaves a text that was saved in the meantime.
-                    _unwritten.TryRemove(entry);
+                    // A text saved while this one was written took its place, and is written next.
+                    if (ReferenceEquals(next.Text, text))
+                    {
+                        _unwritten.Dequeue();
+                        if (_newest == next)
+                        {
+                            _newest = null;
+                        }
+                    }
                 }
             }
         }
@@ -138,8 +167,16 @@ public sealed class FileStore : IKeyedStore, IDisposable
     {
         while (!_closed)
         {
-            _work.WaitOne(_unwritten.IsEmpty ? Timeout.InfiniteTimeSpan : RetryDelay);
+            _work.WaitOne(NextUnwritten().Entry is null ? Timeout.InfiniteTimeSpan : RetryDelay);
             Flush();
+        }
+    }
+
+    private (Unwritten? Entry, string? Text) NextUnwritten()
+    {
+        lock (_queue)
+        {
+            return _unwritten.TryPeek(out Unwritten? next) ? (next, next.Text) : (null, null);
         }
     }
 
@@ -187,5 +224,13 @@ public sealed class FileStore : IKeyedStore, IDisposable
         stream.Write(content);
         stream.Flush(flushToDisk: true);
         return temporary;
+    }
+
+    /// <summary>A text saved and not yet written.</summary>
+    private sealed class Unwritten(string key, string text)
+    {
+        public string Key { get; } = key;
+
+        public string Text { get; set; } = text;
     }
 }

@@ -1,8 +1,16 @@
+using R3;
+
 namespace Managers.Data.SaveData;
 
-/// <summary>The money of each map and the player's diamonds. Every change is saved at once.</summary>
+/// <summary>
+/// The money of each map and the player's diamonds. Every change is saved at once, except a spend: that is saved at the end of
+/// its frame, after every other record, so that what it bought is stored first and no crash can keep the price without it.
+/// </summary>
 public class FrequentSaveData : BaseSaveData<FrequentSaveData, FrequentSaveData.SaveData>
 {
+    /// <summary>Money or diamonds were spent, and the balances wait to be saved until what they bought is in its record.</summary>
+    private bool _isSpendDue;
+
     private CDataModelFloat Money => _data.moneyDict[Global.CurMapID];
 
     public float GetMoney() => Money.Data;
@@ -19,6 +27,9 @@ public class FrequentSaveData : BaseSaveData<FrequentSaveData, FrequentSaveData.
             Sdk.Analytics.Track(TAEvent.Zarnik_game_diamond, new() { ["type"] = num > 0 ? "add" : "cost", ["amount"] = num });
         }
     }
+
+    /// <summary>After a spend, every record is saved, the balances last.</summary>
+    public override void SaveWhenClose() => SaveInTurn();
 
     protected override void InitSaveData()
     {
@@ -44,15 +55,25 @@ public class FrequentSaveData : BaseSaveData<FrequentSaveData, FrequentSaveData.
         {
             balance.AddWatcher(OnDataChange);
         }
+
+        // What a press or a timer buys is in its record by the end of the frame that spent for it.
+        World.EndOfFrame.Subscribe(_ =>
+        {
+            if (_isSpendDue)
+            {
+                SaveInTurn();
+            }
+        });
     }
 
-    private static bool TryAdd(CDataModelFloat balance, CurrencyType currency, float num)
+    private bool TryAdd(CDataModelFloat balance, CurrencyType currency, float num)
     {
         if (num == 0 || float.IsNaN(num))
         {
             return false;
         }
 
+        _isSpendDue |= num < 0;
         balance.Data = Math.Clamp(balance.Data + num, 0, float.MaxValue);
         EventManager.OnCurrencyChanged.BroadCastEvent(currency, num);
         return true;
@@ -68,7 +89,27 @@ public class FrequentSaveData : BaseSaveData<FrequentSaveData, FrequentSaveData.
         }
     }
 
-    private void OnDataChange(IEventBase evt) => Save();
+    private void OnDataChange(IEventBase evt)
+    {
+        // After a spend, whatever else changes waits with it for the end of the frame, or for a pause or an autosave before it.
+        if (!_isSpendDue)
+        {
+            Save();
+        }
+    }
+
+    private void SaveInTurn()
+    {
+        if (_isSpendDue)
+        {
+            _isSpendDue = false;
+            SavedRecords.SaveAll();
+        }
+        else
+        {
+            Save();
+        }
+    }
 
     public class SaveData
     {

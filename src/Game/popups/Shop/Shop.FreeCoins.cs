@@ -22,9 +22,10 @@ public sealed partial class Shop
     {
         if (_curFreeState == FreeCoinState.able)
         {
-            BuySuccessCallback(id);
+            // Stored before the coins, so that a crash between the two cannot hand them out twice.
             ShopSaveData.instance.Data.freeCountdown = Config.FREE_GET_COIN_TIME;
             ShopSaveData.instance.Save();
+            BuySuccessCallback(id);
             OnFreeCoin();
         }
     }

@@ -127,6 +127,13 @@ public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
 
     private static void Grant(ShopItem offer, Vector3 pagePosition)
     {
+        // Recorded before its rewards are stored: a crash between the two must not let a restore grant them again.
+        bool isKept = offer.shopType is not (ShopType.Diamond or ShopType.Gold);
+        if (isKept)
+        {
+            ShopSaveData.instance.AddOwnedShopItem(offer.id);
+        }
+
         // A copy: a change of money reprices the gold offers.
         foreach ((ShopAwardType type, float amount) in offer.awardDictionary.ToList())
         {
@@ -144,9 +151,8 @@ public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
             }
         }
 
-        if (offer.shopType is not (ShopType.Diamond or ShopType.Gold))
+        if (isKept)
         {
-            ShopSaveData.instance.AddOwnedShopItem(offer.id);
             EventManager.OnUpdateMainGifts.BroadCastEvent();
             EventManager.OnCurrencyChanged.BroadCastEvent(CurrencyType.Earn, ValueCalculation.GetTotalAverageRevenue());
         }
