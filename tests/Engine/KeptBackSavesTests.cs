@@ -1,10 +1,10 @@
 namespace HauntedPark.Tests;
 
-/// <summary>What is saved while a scene loads reaches the store once it has loaded, in the order in which it was saved.</summary>
+/// <summary>What is saved while a scene loads reaches the store once it has loaded, save by save in the order of the saves.</summary>
 public class KeptBackSavesTests
 {
     [Fact]
-    public void ALoadedSceneStoresWhatWasKeptBackInTheOrderOfTheFirstSaves() => Fresh.Run(() =>
+    public void ALoadedSceneStoresWhatWasKeptBackInTheOrderOfItsSaves() => Fresh.Run(() =>
     {
         var store = new OrderedStore();
         TestWorld.Start(new WorldSetup { Store = store });
@@ -12,9 +12,11 @@ public class KeptBackSavesTests
         World.Store.Save("set aside", "stored");
 
         SceneLoad load = Scenes.LoadAsync(1);
-        foreach (string key in (string[])["first", "set aside", "second", "first", "third", "set aside"])
+        string[] keys = ["first", "set aside", "second", "first", "first", "third", "set aside"];
+        for (int turn = 0; turn < keys.Length; turn++)
         {
-            World.Store.Save(key, $"{key}, kept back");
+            string key = keys[turn];
+            World.Store.Save(key, $"{key}, kept back {turn}");
             if (key == "second")
             {
                 // Its kept text goes, and the stored one takes its place until it is saved again.
@@ -26,8 +28,10 @@ public class KeptBackSavesTests
         Assert.Equal(["set aside"], store.Saved);
         TestWorld.Step(3);
         Assert.True(load.IsDone);
-        Assert.Equal(["set aside", "first", "second", "third", "set aside"], store.Saved);
-        Assert.Equal("first, kept back", store.Load("first"));
+
+        // A later save of a key never moves it ahead of the saves between; saves of one key in a row are stored once.
+        Assert.Equal(["set aside", "first", "second", "first", "third", "set aside"], store.Saved);
+        Assert.Equal("first, kept back 4", store.Load("first"));
     });
 
     /// <summary>A store that notes the keys in the order of their saves.</summary>

@@ -8,7 +8,13 @@ public class PurchaseTests
 {
     private const int Slot = 1;
 
+    /// <summary>The card that the second gift gives.</summary>
+    private const int GiftCard = 18;
+
     private const string Currencies = "Managers.Data.SaveData.FrequentSaveData";
+
+    /// <summary>A store's product is paid outside the game; owning it is what stops a restore from granting it again.</summary>
+    private const string Owned = "Managers.Data.SaveData.ShopSaveData";
 
     public enum Purchase
     {
@@ -31,7 +37,8 @@ public class PurchaseTests
 
     /// <summary>
     /// From the frame of the press on, every text of the currencies holds the price (or the reward) of the purchase: the
-    /// records as they stand on disk after each later write, loaded into a new game, must hold what it bought.
+    /// records as they stand on disk after each later write, loaded into a new game, must hold what it bought. A store's
+    /// product is the other way round: once it is stored as owned, its rewards must be stored too.
     /// </summary>
     [Theory]
     [InlineData(Purchase.Build)]
@@ -72,7 +79,7 @@ public class PurchaseTests
         });
 
         Assert.NotEqual(had, bought);
-        int priced = written.FindIndex(save => save.Key == Currencies);
+        int priced = written.FindIndex(save => save.Key == (purchase == Purchase.Gift ? Owned : Currencies));
         Assert.True(priced >= 0, "The price was never stored.");
         for (int count = priced + 1; count <= written.Count; count++)
         {
@@ -134,6 +141,7 @@ public class PurchaseTests
                 game.Press("btnShop");
                 Shop.instance!.ShowShopItems(0, 1);
                 game.Press("Gift_1/BtnBuy");
+                least = Diamonds + ShopDataManager.instance.GetShopItemById(2).awardDictionary[ShopAwardType.Diamond];
                 return "StoreSheet/btnOk";
         }
     }
@@ -151,7 +159,7 @@ public class PurchaseTests
         Purchase.DrawOne or Purchase.DrawTen => $"{CardSaveData.instance.Data.TotalCount}",
         Purchase.Coins => $"{Money >= least}",
         Purchase.FreeCoins => $"{ShopSaveData.instance.Data.freeCountdown > 0}",
-        _ => string.Join(' ', ShopSaveData.instance.GetOwnedShopItems()),
+        _ => $"{Diamonds >= least} {CardSaveData.instance.Data.CardSaveDataDic[GiftCard].level}",
     };
 
     private static string MeasureAfterLoading(Purchase purchase, float least, Dictionary<string, string> saves)

@@ -11,8 +11,11 @@ internal sealed class LoadSafeStore(IKeyedStore store) : IKeyedStore
 {
     private readonly Dictionary<string, string> _keptBack = [];
 
-    /// <summary>The keys kept back, in the order of their first save since then, which is the order in which they are stored.</summary>
-    private readonly List<string> _keptOrder = [];
+    /// <summary>
+    /// The saves kept back, in their order, which is the order in which they are stored: a record saved before another never
+    /// reaches the disk after it, or a price could be stored before what it paid for. Only the last may take a later text.
+    /// </summary>
+    private readonly List<(string Key, string Text)> _keptInTurn = [];
 
     private int _loads;
     private bool _hasFailed;
@@ -26,14 +29,17 @@ internal sealed class LoadSafeStore(IKeyedStore store) : IKeyedStore
         if (_loads == 0 && !_hasFailed)
         {
             store.Save(key, text);
+            return;
         }
-        else if (_keptBack.TryAdd(key, text))
+
+        _keptBack[key] = text;
+        if (_keptInTurn.Count > 0 && _keptInTurn[^1].Key == key)
         {
-            _keptOrder.Add(key);
+            _keptInTurn[^1] = (key, text);
         }
         else
         {
-            _keptBack[key] = text;
+            _keptInTurn.Add((key, text));
         }
     }
 
@@ -42,7 +48,7 @@ internal sealed class LoadSafeStore(IKeyedStore store) : IKeyedStore
         // A text kept back was never stored: the stored one takes its place.
         if (_keptBack.Remove(key))
         {
-            _keptOrder.Remove(key);
+            _keptInTurn.RemoveAll(save => save.Key == key);
         }
         else
         {
@@ -64,12 +70,12 @@ internal sealed class LoadSafeStore(IKeyedStore store) : IKeyedStore
             return;
         }
 
-        foreach (string key in _keptOrder)
+        foreach ((string key, string text) in _keptInTurn)
         {
-            store.Save(key, _keptBack[key]);
+            store.Save(key, text);
         }
 
-        _keptOrder.Clear();
+        _keptInTurn.Clear();
         _keptBack.Clear();
     }
 }

@@ -127,13 +127,7 @@ public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
 
     private static void Grant(ShopItem offer, Vector3 pagePosition)
     {
-        // Recorded before its rewards are stored: a crash between the two must not let a restore grant them again.
         bool isKept = offer.shopType is not (ShopType.Diamond or ShopType.Gold);
-        if (isKept)
-        {
-            ShopSaveData.instance.AddOwnedShopItem(offer.id);
-        }
-
         // A copy: a change of money reprices the gold offers.
         foreach ((ShopAwardType type, float amount) in offer.awardDictionary.ToList())
         {
@@ -153,6 +147,10 @@ public sealed partial class Shop : UIPopupBase, IAPManager.IPurchaseCallBack
 
         if (isKept)
         {
+            // Owned only once its rewards are stored: a crash between the two leaves a restore to grant them again, never an
+            // offer owned without them.
+            SavedRecords.SaveAll();
+            ShopSaveData.instance.AddOwnedShopItem(offer.id);
             EventManager.OnUpdateMainGifts.BroadCastEvent();
             EventManager.OnCurrencyChanged.BroadCastEvent(CurrencyType.Earn, ValueCalculation.GetTotalAverageRevenue());
         }
