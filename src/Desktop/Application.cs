@@ -172,10 +172,11 @@ public static class Application
     };
 
     /// <summary>
-    /// A scene that failed to load ends the start as a broken table does, in one line that the program prints. The log keeps
-    /// the line, and its cause with the stack for the developers, but does not show them on the terminal.
+    /// A fault that the game cannot go on from, such as a scene that failed to load or a data folder that can no longer keep
+    /// the saves, ends the start as a broken table does, in one line that the program prints. The log keeps the line, and its
+    /// cause with the stack for the developers, but does not show them on the terminal.
     /// </summary>
-    public static UsageException Refusal(SceneLoadException failure)
+    public static UsageException Refusal(FatalException failure)
     {
         LogRefusal(failure.Message, failure.InnerException ?? failure);
         return new UsageException(failure.Message);
@@ -210,7 +211,7 @@ public static class Application
         {
             throw new UsageException($"OpenGL cannot be started: {problem.GetBaseException().Message}");
         }
-        catch (SceneLoadException failure)
+        catch (FatalException failure)
         {
             // The data folder is still open, and its log is told.
             throw Refusal(failure);

@@ -69,6 +69,12 @@ public static class Scenes
             Fail(load, inner);
             throw;
         }
+        catch (FatalException fault)
+        {
+            // Such as a data folder that can no longer keep the saves: the load fails, and the fault's own line ends the game.
+            Fail(load, new SceneLoadException(load.Index, fault));
+            throw;
+        }
         catch (Exception cause)
         {
             SceneLoadException failure = new(load.Index, cause);
