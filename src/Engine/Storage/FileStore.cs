@@ -95,7 +95,7 @@ public sealed class FileStore : IKeyedStore, IDisposable
             else
             {
                 // Copied, not moved: a crash at this point must not make the record look as if it had never been saved.
-                File.Copy(file, corrupt);
+                CopyWhole(file, corrupt);
             }
 
             if (File.Exists(backup))
@@ -201,6 +201,24 @@ public sealed class FileStore : IKeyedStore, IDisposable
     private string FileOf(string key) => Path.Combine(_folder, key + Extension);
 
     private string BackupOf(string key) => FileOf(key) + ".bak";
+
+    /// <summary>Copies a file, or leaves no part of the copy where it cannot be made whole, as on a full disk.</summary>
+    private static void CopyWhole(string file, string copy)
+    {
+        try
+        {
+            File.Copy(file, copy);
+        }
+        catch
+        {
+            if (File.Exists(copy))
+            {
+                File.Delete(copy);
+            }
+
+            throw;
+        }
+    }
 
     /// <summary>Reads the key's file into the store, or marks the key unreadable.</summary>
     private void Take(string key)
