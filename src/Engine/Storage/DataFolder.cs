@@ -55,7 +55,7 @@ public sealed class DataFolder : IDisposable
     /// <param name="log">
     /// The log since the start, which the folder then writes to its file and closes with itself; by default one begun here.
     /// </param>
-    /// <exception cref="IOException">The folder cannot be made, or written.</exception>
+    /// <exception cref="IOException">The folder cannot be made, or written, or its path leaves no room for the saves' names.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder cannot be made, or written.</exception>
     public static DataFolder? TryOpen(string path, Func<DateTime>? wallClock = null, LogFile? log = null)
     {

@@ -16,7 +16,7 @@ public static class KeyedStores
         wasDamaged = false;
         while (store.Exists(key))
         {
-            string reason = "It is not a file of UTF-8 text.";
+            string reason = "It is empty, or not a file of UTF-8 text.";
             if (store.Load(key) is { } text)
             {
                 reason = "It is empty.";
