@@ -128,6 +128,19 @@ public class DamagedSaveTests
         Assert.True(isTold);
     }
 
+    /// <summary>Records load when they are first read, in play as well as at the start.</summary>
+    [Fact]
+    public void ADamagedRecordThatCannotBeSetAsideAsItFirstLoadsInPlayEndsTheFrame() => Fresh.Run(() =>
+    {
+        Start(new UnmovableStore());
+        Store<TalentSaveData>("{'TalentDict':");
+        Timers.After(0.5f, () => _ = TalentSaveData.instance);
+
+        DataFolderException failure = Assert.Throws<DataFolderException>(() => TestWorld.Run(1));
+
+        Assert.Contains(KeyOf(nameof(TalentSaveData)), failure.Message);
+    });
+
     /// <summary>Texts that read well but name what the tables do not have, or hold figures beyond their range.</summary>
     [Theory]
     [InlineData(nameof(CardSaveData), "{'CardSaveDataDic':{'999':{'ownNum':3,'level':2},'1':{'ownNum':-5,'level':99}}}")]
