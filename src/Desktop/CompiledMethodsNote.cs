@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime;
 
 namespace HauntedPark.Desktop;
@@ -49,6 +50,7 @@ public static class CompiledMethodsNote
         string fullest = note + Fullest;
         try
         {
+            ClearCopiesLeft(note);
             if (!File.Exists(buildOfIt) || File.ReadAllText(buildOfIt) != build)
             {
                 File.Delete(note);
@@ -85,7 +87,48 @@ public static class CompiledMethodsNote
     private static void Copy(string from, string to)
     {
         string written = $"{to}.{Environment.ProcessId}.new";
-        File.Copy(from, written, overwrite: true);
-        File.Move(written, to, overwrite: true);
+        try
+        {
+            File.Copy(from, written, overwrite: true);
+            File.Move(written, to, overwrite: true);
+        }
+        catch
+        {
+            // A copy cut short, on a full disk for one, is not left to fill it further.
+            if (File.Exists(written))
+            {
+                File.Delete(written);
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>Takes away the copies of the note that a run ended while it copied them left behind.</summary>
+    private static void ClearCopiesLeft(string note)
+    {
+        foreach (string left in Directory.GetFiles(Path.GetDirectoryName(note)!, $"{Path.GetFileName(note)}*.new"))
+        {
+            // Named after the process that copied it, which may still be copying.
+            string[] parts = Path.GetFileName(left).Split('.');
+            if (parts.Length > 2 && int.TryParse(parts[^2], out int process) && !IsRunning(process))
+            {
+                File.Delete(left);
+            }
+        }
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var found = Process.GetProcessById(process);
+            return !found.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            // There is no process of that id.
+            return false;
+        }
     }
 }

@@ -66,4 +66,24 @@ public class CompiledMethodsNoteTests
         Assert.Equal(expected, File.Exists(file + ".fullest") ? File.ReadAllText(file + ".fullest") : null);
         Assert.Equal(fullest is null ? 1 : 3, Directory.GetFiles(folder.Root).Length);
     }
+
+    [LinuxFact]
+    public void NoCopyOfTheNoteIsLeftBehindByACopyCutShortOrByARunThatEndedWhileCopying()
+    {
+        using var folder = new TempFolder();
+        string file = folder["compiled-methods.profile"];
+        File.WriteAllText(file + ".build", "this");
+        File.WriteAllText(file, new string('n', 142));
+        File.WriteAllText($"{file}.{int.MaxValue}.new", "of a run that ended");
+        File.WriteAllText($"{file}.fullest.1.new", "of a run that goes on");
+
+        // The note is copied into a file of this name: here a device that is always full.
+        File.CreateSymbolicLink($"{file}.fullest.{Environment.ProcessId}.new", "/dev/full");
+
+        // The start then goes on as one without a note of its build.
+        Assert.False(CompiledMethodsNote.Prepare(file, "this"));
+        Assert.Equal(
+            ["compiled-methods.profile", "compiled-methods.profile.build", "compiled-methods.profile.fullest.1.new"],
+            Directory.GetFiles(folder.Root).Select(Path.GetFileName).Order());
+    }
 }

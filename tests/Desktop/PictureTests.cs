@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using HauntedPark.Desktop;
 using HauntedPark.Desktop.Painting;
 
 namespace HauntedPark.Tests;
@@ -96,6 +97,29 @@ public class PictureTests
         Assert.Equal(["build-2"], Directory.GetDirectories(folder.Root).Select(Path.GetFileName));
         Assert.Throws<ArgumentException>(() => nextBuild.Keep("../map-1", photograph));
     }
+
+    [LinuxFact]
+    public void APhotographThatCannotBeKeptOnAFullDiskIsOneLineOnTheTerminalAndLeavesNothingBehind() => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        string written = folder["build-1/map-1-3.pixels.new"];
+        Directory.CreateDirectory(folder["build-1"]);
+
+        // The photograph is written into a file of this name: here a device that is always full.
+        File.CreateSymbolicLink(written, "/dev/full");
+        var terminal = new StringWriter();
+        Application.ShowLog(Severity.Error, terminal);
+        List<string> logged = [];
+        Log.Written += (_, message) => logged.Add(message);
+
+        new KeptPhotographs(folder.Root, () => "build-1").Keep("map-1", new Bitmap(3, 3));
+
+        string line = Assert.Single(terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("No space left on device", line);
+        Assert.Equal(line, Assert.Single(Fresh.TakeErrors()));
+        Assert.Contains(logged, message => message.Contains("   at ", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFileSystemEntries(folder["build-1"]));
+    });
 
     /// <summary>A PNG of eight bits a colour, whose rows, each led by its filter, are compressed and split into parts.</summary>
     private static byte[] Png(byte colourType, int width, int height, byte[] rows, int parts = 1)

@@ -1,3 +1,4 @@
+using System.Text;
 using HauntedPark.Playtest;
 using Newtonsoft.Json.Linq;
 using static HauntedPark.Tests.TestData;
@@ -87,6 +88,58 @@ public class DamagedSaveTests
         Assert.Equal((before.Staff, before.Levels), (played.Staff, played.Levels));
         Assert.InRange(played.Money, 1, before.Money * 2);
     }
+
+    /// <summary>A byte that is not UTF-8 in a member's name was once read loosely: the member was dropped, and a prop lost its level.</summary>
+    [Fact]
+    public void ARecordWithAByteThatIsNotUtf8IsSetAsideAndItsBackupKeepsThePropsLevels()
+    {
+        Dictionary<string, string> sound = Sound.Value;
+        string key = KeyOf(nameof(MapSaveData));
+        string[] halves = sound[key].Split("\"Lv\":2", 2);
+        byte[] damaged = [.. Encoding.UTF8.GetBytes(halves[0]), .. "\""u8, 0xFF, .. "v\":2"u8, .. Encoding.UTF8.GetBytes(halves[1])];
+        (float Money, int Staff, int Levels) before = (0, 0, 0), after = (0, 0, 0);
+        bool isTold = false;
+        Fresh.Run(() =>
+        {
+            using var folder = new TempFolder();
+            foreach ((string name, string text) in sound)
+            {
+                File.WriteAllText(folder[name + ".json"], text);
+            }
+
+            File.WriteAllBytes(folder[key + ".json"], damaged);
+            File.WriteAllText(folder[key + ".json.bak"], sound[key]);
+            using (var store = new FileStore(folder.Root))
+            {
+                new Driver(new WorldSetup { Store = store }).Boot();
+                after = Describe();
+                isTold = UIManager.GetInstance().InShow(UIConst.Popup_Tips);
+            }
+
+            Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Root, "*.corrupt-*"))));
+        });
+        Fresh.Run(() =>
+        {
+            new Driver(new WorldSetup { Store = new CarriedStore(new Dictionary<string, string>(sound)) }).Boot();
+            before = Describe();
+        });
+
+        Assert.Equal(before, after);
+        Assert.True(isTold);
+    }
+
+    /// <summary>Records load when they are first read, in play as well as at the start.</summary>
+    [Fact]
+    public void ADamagedRecordThatCannotBeSetAsideAsItFirstLoadsInPlayEndsTheFrame() => Fresh.Run(() =>
+    {
+        Start(new UnmovableStore());
+        Store<TalentSaveData>("{'TalentDict':");
+        Timers.After(0.5f, () => _ = TalentSaveData.instance);
+
+        DataFolderException failure = Assert.Throws<DataFolderException>(() => TestWorld.Run(1));
+
+        Assert.Contains(KeyOf(nameof(TalentSaveData)), failure.Message);
+    });
 
     /// <summary>Texts that read well but name what the tables do not have, or hold figures beyond their range.</summary>
     [Theory]

@@ -52,7 +52,7 @@ public sealed class KeptPhotographs
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             // The photograph is taken anew.
-            Log.Exception(problem);
+            Report($"The kept photograph {file} cannot be read", problem);
             return null;
         }
     }
@@ -69,6 +69,7 @@ public sealed class KeptPhotographs
         }
 
         string file = FileOf(name, photograph.Width);
+        string written = file + ".new";
         try
         {
             if (!_hasKept)
@@ -77,7 +78,6 @@ public sealed class KeptPhotographs
                 ForgetOtherBuilds();
             }
 
-            string written = file + ".new";
             using (FileStream stream = File.Create(written))
             {
                 stream.Write(MemoryMarshal.AsBytes<int>([photograph.Width, photograph.Height]));
@@ -92,9 +92,21 @@ public sealed class KeptPhotographs
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            // The next start takes it again.
-            Log.Exception(problem);
+            // The next start takes it again; what was begun of it is not left to fill the disk.
+            if (File.Exists(written))
+            {
+                File.Delete(written);
+            }
+
+            Report($"The photograph {file} cannot be kept", problem);
         }
+    }
+
+    /// <summary>A line on the terminal, which shows errors alone; its stack for the developers is in the log.</summary>
+    private static void Report(string what, Exception problem)
+    {
+        Log.Error($"{what}: {problem.Message}");
+        Log.Info(problem.ToString());
     }
 
     private void ForgetOtherBuilds()

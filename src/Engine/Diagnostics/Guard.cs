@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace HauntedPark.Engine;
 
 /// <summary>
@@ -24,5 +26,19 @@ public static class Guard
         {
             Log.Exception(exception);
         }
+    }
+
+    /// <summary>
+    /// For a caller that catches a callback's exception itself, as R3 does with its subscribers': logs it, or raises again a
+    /// fault that the game cannot go on from.
+    /// </summary>
+    public static void Caught(Exception exception)
+    {
+        if (exception is FatalException)
+        {
+            ExceptionDispatchInfo.Throw(exception);
+        }
+
+        Log.Exception(exception);
     }
 }

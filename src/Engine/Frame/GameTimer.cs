@@ -9,7 +9,7 @@ internal sealed class GameTimer : IDisposable
     private Action? _finished;
 
     public GameTimer(Observable<Unit> ticks, Action action) =>
-        _subscription = ticks.Subscribe(_ => action(), Log.Exception, _ => _finished?.Invoke());
+        _subscription = ticks.Subscribe(_ => action(), Guard.Caught, _ => _finished?.Invoke());
 
     public void WhenFinished(Action finished) => _finished += finished;
 

@@ -14,7 +14,7 @@ public static class World
 
     static World()
     {
-        ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
+        ObservableSystem.RegisterUnhandledExceptionHandler(Guard.Caught);
         On(Phase.Input, Scenes.RunRequestedLoad);
         On(Phase.Input, Pointer.Dispatch);
         On(Phase.Timers, Timers.Tick);

@@ -54,7 +54,7 @@ public sealed class DataFolder : IDisposable
     /// The log since the start, which the folder then writes to its file, game.log; by default none. It stays open after the
     /// folder closes, for whatever ends the game to be logged there too, until the one who began it closes it.
     /// </param>
-    /// <exception cref="IOException">The folder cannot be made, or written.</exception>
+    /// <exception cref="IOException">The folder cannot be made, or written, or its path leaves no room for the saves' names.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder cannot be made, or written.</exception>
     public static DataFolder? TryOpen(string path, Func<DateTime>? wallClock = null, LogFile? log = null)
     {

@@ -5,7 +5,7 @@ public interface IKeyedStore
 {
     bool Exists(string key);
 
-    /// <summary>The text last saved under the key, or null.</summary>
+    /// <summary>The text last saved under the key, or null: none was saved, or what is stored cannot be read as text.</summary>
     string? Load(string key);
 
     void Save(string key, string text);
