@@ -7,10 +7,19 @@ public sealed class TextDataConfig : IConfigData
 
     public override void LoadConfig()
     {
-        List<string> files = AssetFiles.TextsIn(Folder);
+        List<string> files;
+        try
+        {
+            files = AssetFiles.TextsIn(Folder);
+        }
+        catch (DamagedInstallException fault)
+        {
+            throw new ConfigException(fault);
+        }
+
         if (files.Count == 0)
         {
-            throw new ConfigException($"{Folder}/*", "the files are missing.");
+            throw new ConfigException(new DamagedInstallException(Folder, "is missing, or holds none of its files"));
         }
 
         files.ForEach(file => AddRows(file, mTextDic, row => row.id));
