@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using HauntedPark.Desktop.Host;
 using HauntedPark.Desktop.Painting;
 
@@ -55,6 +56,24 @@ public class DamagedInstallTests
             Assert.EndsWith("; install the game again", failure.Message);
             Assert.DoesNotContain('\n', failure.Message);
         });
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public async Task AnInstallWhoseTableCannotBeReadEndsInOneLineThatTheLogKeeps()
+    {
+        using var install = new InstallCopy();
+        File.SetUnixFileMode(install["Config/cardConfig.json"], UnixFileMode.None);
+
+        // A user who may read any file is started as one who may not.
+        string[] asAnotherUser = Environment.UserName == "root" ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"] : [];
+        using VirtualDesktop desktop = await VirtualDesktop.Open();
+        Child game = desktop.Start([.. asAnotherUser, install.Program, "--data-dir", install.DataFolder]);
+
+        Assert.Equal(1, await game.Ends());
+        const string Line = "the game's file assets/Config/cardConfig.json cannot be read (Permission denied); install the game again";
+        Assert.Equal([$"Haunted Park: {Line}"], game.Lines);
+        Assert.Contains(Line, install.Log);
+    }
 
     private static void ReadAsTheGameDoes(string path)
     {
