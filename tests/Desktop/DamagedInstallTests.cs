@@ -15,7 +15,7 @@ public class DamagedInstallTests
         { "Config/initSave/initWorkerConfig.json", "removed", "is missing" },
         { "Config/shopConfig.json", "a folder", "cannot be read (" },
         { "Config/textConfig/durations.json", "cut short", "is damaged (row " },
-        { "Config/textConfig", "removed", "is missing, or holds none of its files" },
+        { "Config/textConfig/rooms.json", "removed", "is missing" },
         { "Fonts/Fredoka.ttf", "removed", "is missing" },
         { "Fonts/Fredoka.ttf", "cut short", "is damaged (" },
         { "Fonts/NotoSansSC.ttf", "a folder", "cannot be read (" },
