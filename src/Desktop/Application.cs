@@ -30,15 +30,22 @@ public static class Application
     /// thread of its own:
     /// <code>
     /// Path                 What it touches                            Who waits for it                Where its fault goes
-    /// Registering content  the registry: templates, sprites, sounds   Booting, before the game's      to Booting
+    /// Registering content  the registry: templates, sprites, sounds   Booting, before the game's      thrown to Booting
     ///                      and scenes                                 managers start
-    /// Reading tables       the tables and the first run's patches,    Booting, before the game's      to Booting; a broken
-    ///                      from the assets' files alone               managers start                  table is a refusal
-    /// Booting              the data folder, the world, the game's     the window, before it first     a refusal: one line,
-    ///                      managers and their first scene             draws                           exit code 1, no window
+    /// Reading tables       the tables and the first run's patches,    Booting, before the game's      thrown to Booting
+    ///                      from the assets' files alone               managers start
+    /// Booting              the data folder, the world, the game's     the window, before it first     thrown to the window,
+    ///                      managers and their first scene             draws                           which throws it here
+    /// (the main thread)    the command line, the display, the         -                               here, as does a fault
+    ///                      window, and the frames once booted                                         that ends a frame
     /// </code>
-    /// A path keeps its fault and throws it, as it was raised, to the one that waits for it. The main thread touches none of
-    /// the game's state until the boot has ended.
+    /// A path keeps its fault and throws it, as it was raised, to the one that waits for it, so that every fault reaches this
+    /// method's one catch, which logs it whole in game.log, wherever the data folder had opened, and ends the game with one
+    /// line on the terminal (<see cref="LineOf"/>) and exit code 1. The main thread touches none of the game's state until the
+    /// boot has ended. SIGINT, SIGTERM and SIGHUP close the game at any moment: once it plays, as closing its window does,
+    /// with all saved; before, at once, with exit code 0 and nothing of the game saved, since the boot has not loaded it. What
+    /// the paths make that outlives them (the data folder, the host) is ended here however the start ends; the log, begun
+    /// first, is closed last, so that it keeps the line that ends the game.
     /// </summary>
     /// <remarks>
     /// What a path starts within it is a detail of its own: the tables are read side by side on the pool, the patches beside
@@ -46,83 +53,76 @@ public static class Application
     /// waits for and whose fault ends them alone with a warning in the log; the data folder's "Store writer" writes the saves
     /// until the folder closes, and tries a failed write again. Once the window runs, the first load and each change of map
     /// make the park's walkable floor, the survey of its rooms, the figures' clips and then its meshes on the pool, and
-    /// pictures' files are read there, while the frames go on; a fault of one fails the load, which the window throws and
-    /// which is a refusal too.
+    /// pictures' files are read there, while the frames go on; a fault of one fails the load, which the window's frame
+    /// throws to here like any fault that ends the game.
     /// </remarks>
-    /// <exception cref="UsageException">The game cannot start, or its park cannot be loaded.</exception>
-    public static void Run(string[] words)
+    /// <returns>The program's exit code.</returns>
+    public static int Run(string[] words)
     {
         // Each thread takes this culture, so it is set before the first path begins.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         Func<DateTime> wallClock = static () => DateTime.Now;
 
-        // Begun before any path, so that game.log has all that they log, in order, once the data folder opens; closed after.
+        // Begun before any path, so that game.log has all that they log, in order, once the data folder opens; closed last,
+        // so that it has the line that ends the game too.
         using var log = new LogFile(wallClock);
-        var arguments = new Arguments(words, Help);
-        if (arguments.Has("--help"))
+        using var closing = new ClosingSignals();
+        using var made = new StartedParts();
+        StartPath? booting = null;
+        try
         {
-            Console.WriteLine(Help);
-            return;
-        }
-
-        // The tables are read from their files, never through the registry, so the two paths share nothing.
-        StartPath registering = StartPath.Begin("Registering content", Catalogue.Register);
-        StartPath readingTables = StartPath.Begin("Reading tables", Launcher.ReadTables);
-
-        var setup = new WorldSetup
-        {
-            Seed = Random.Shared.Next(),
-            WallClock = wallClock,
-            Language = arguments.Language ?? LanguageOf(CultureInfo.CurrentUICulture),
-            ScreenSize = Vector2.Max(arguments.Size, ParkWindow.LeastSize),
-        };
-        if (!Sdl.HasDisplay())
-        {
-            throw new UsageException("There is no display to open a window on.");
-        }
-
-        bool isDebug = arguments.Has("--debug");
-        ShowLog(isDebug ? Severity.Info : Severity.Error);
-        string location = Path.GetFullPath(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
-        StartPath<(DataFolder Folder, LocalHost Host)> booting = StartPath.Begin("Booting", () =>
-        {
-            DataFolder folder = OpenDataFolder(location, wallClock, log);
-            try
+            var arguments = new Arguments(words, Help);
+            if (arguments.Has("--help"))
             {
+                Console.WriteLine(Help);
+                return 0;
+            }
+
+            // The tables are read from their files, never through the registry, so the two paths share nothing.
+            StartPath registering = StartPath.Begin("Registering content", Catalogue.Register);
+            StartPath readingTables = StartPath.Begin("Reading tables", Launcher.ReadTables);
+
+            var setup = new WorldSetup
+            {
+                Seed = Random.Shared.Next(),
+                WallClock = wallClock,
+                Language = arguments.Language ?? LanguageOf(CultureInfo.CurrentUICulture),
+                ScreenSize = Vector2.Max(arguments.Size, ParkWindow.LeastSize),
+            };
+            if (!Sdl.HasDisplay())
+            {
+                throw new UsageException("There is no display to open a window on.");
+            }
+
+            bool isDebug = arguments.Has("--debug");
+            ShowLog(isDebug ? Severity.Info : Severity.Error);
+            string location = Path.GetFullPath(arguments.Text("--data-dir") ?? DataFolder.DefaultPath);
+            booting = StartPath.Begin("Booting", () =>
+            {
+                DataFolder folder = made.Keep(OpenDataFolder(location, wallClock, log));
                 CompiledMethodsNote.Start(folder.Location, ThisBuild.Id);
                 World.Start(setup with { Store = folder.Store, PreferenceStore = folder.Preferences, DeviceId = folder.DeviceId });
                 registering.Await();
-                return (folder, Boot(folder, readingTables, isDebug));
-            }
-            catch (UsageException refusal)
-            {
-                // A broken table, for one: the folder's log is told before it closes.
-                LogRefusal(refusal.Message);
-                folder.Dispose();
-                throw;
-            }
-            catch
-            {
-                folder.Dispose();
-                throw;
-            }
-        });
+                ServiceSettings settings = ServiceSettingsFile.Read(folder.Location);
+                readingTables.Await();
+                made.Keep(Launcher.Start(new HostOptions { IsDebug = isDebug, AnalyticsPath = folder.AnalyticsPath, Settings = settings }));
+            });
 
-        try
-        {
             Screen.Size = setup.ScreenSize;
-            OpenWindow(booting, new KeptPhotographs(Path.Combine(location, "photographs"), static () => ThisBuild.Id));
+            var keptPhotographs = new KeptPhotographs(Path.Combine(location, "photographs"), static () => ThisBuild.Id);
+            using var window = new ParkWindow(booting, keptPhotographs, closing.Asked);
+            window.Run();
+            return 0;
         }
-        finally
+        catch (OperationCanceledException) when (closing.Signal is { } signal)
         {
-            // Never leaves the boot running on a data folder that is about to close. A boot that failed closed its folder,
-            // and its fault went to the window.
-            if (booting.EndsWell())
-            {
-                (DataFolder folder, LocalHost host) = booting.Await();
-                host.Dispose();
-                folder.Dispose();
-            }
+            Log.Info($"Closed by {signal} before the park was ready");
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            End(fault, booting?.Fault);
+            return 1;
         }
     }
 
@@ -147,21 +147,6 @@ public static class Application
         }
     }
 
-    private static LocalHost Boot(DataFolder folder, StartPath readingTables, bool isDebug)
-    {
-        try
-        {
-            ServiceSettings settings = ServiceSettingsFile.Read(folder.Location);
-            readingTables.Await();
-            return Launcher.Start(
-                new HostOptions { IsDebug = isDebug, AnalyticsPath = folder.AnalyticsPath, Settings = settings });
-        }
-        catch (ConfigException problem)
-        {
-            throw new UsageException(problem.Message);
-        }
-    }
-
     /// <summary>Echoes the log to the terminal from the severity given.</summary>
     public static void ShowLog(Severity least, TextWriter? terminal = null) => Log.Written += (severity, message) =>
     {
@@ -172,48 +157,38 @@ public static class Application
     };
 
     /// <summary>
-    /// A scene that failed to load ends the start as a broken table does, in one line that the program prints. The log keeps
-    /// the line, and its cause with the stack for the developers, but does not show them on the terminal.
+    /// The line that the player is shown for a fault that ends the game. A refusal, a fault that ends the game and a broken
+    /// table say in their own words what is wrong; any other fault is one that nobody foresaw.
     /// </summary>
-    public static UsageException Refusal(SceneLoadException failure)
+    public static string LineOf(Exception fault) => (fault switch
     {
-        LogRefusal(failure.Message, failure.InnerException ?? failure);
-        return new UsageException(failure.Message);
-    }
+        UsageException or FatalException or ConfigException => fault.Message,
+        NoSuitableGraphicsDeviceException => $"OpenGL cannot be started: {fault.GetBaseException().Message}",
+        _ => $"The game met a fault that it cannot go on from: {fault.GetType().Name}: {fault.Message}",
+    }).ReplaceLineEndings(" ");
 
-    /// <summary>Keeps in the log, but not on the terminal, the line that the program prints as the start ends on it.</summary>
-    private static void LogRefusal(string line, Exception? cause = null)
+    /// <summary>
+    /// Ends the game on a fault: the log keeps its line and the whole fault, for the developers, and the terminal is shown the
+    /// line alone. A fault of the boot that came beside one of the window's is kept in the log too.
+    /// </summary>
+    public static void End(Exception fault, Exception? besideIt = null, TextWriter? terminal = null)
     {
+        string line = LineOf(fault);
         _isLogUnshown = true;
         try
         {
             Log.Error(line);
-            if (cause is not null)
+            Log.Exception(fault);
+            if (besideIt is not null && besideIt != fault)
             {
-                Log.Exception(cause);
+                Log.Exception(besideIt);
             }
         }
         finally
         {
             _isLogUnshown = false;
         }
-    }
 
-    private static void OpenWindow(StartPath booting, KeptPhotographs keptPhotographs)
-    {
-        try
-        {
-            using var window = new ParkWindow(booting, keptPhotographs);
-            window.Run();
-        }
-        catch (NoSuitableGraphicsDeviceException problem)
-        {
-            throw new UsageException($"OpenGL cannot be started: {problem.GetBaseException().Message}");
-        }
-        catch (SceneLoadException failure)
-        {
-            // The data folder is still open, and its log is told.
-            throw Refusal(failure);
-        }
+        (terminal ?? Console.Error).WriteLine($"Haunted Park: {line}");
     }
 }

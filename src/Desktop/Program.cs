@@ -1,12 +1,3 @@
 using HauntedPark.Desktop;
 
-try
-{
-    Application.Run(args);
-    return 0;
-}
-catch (UsageException problem)
-{
-    Console.Error.WriteLine($"Haunted Park: {problem.Message}");
-    return 1;
-}
+return Application.Run(args);

@@ -5,12 +5,14 @@ namespace HauntedPark.Tests;
 public class StartPathTests
 {
     [Fact]
-    public void APathRunsOnAThreadNamedAfterItAndGivesItsResultToWhoeverWaits()
+    public void APathRunsOnABackgroundThreadNamedAfterIt()
     {
-        StartPath<(string?, bool)> path = StartPath.Begin("Reading", () => (Thread.CurrentThread.Name, Thread.CurrentThread.IsBackground));
+        (string?, bool) thread = default;
+        StartPath path = StartPath.Begin("Reading", () => thread = (Thread.CurrentThread.Name, Thread.CurrentThread.IsBackground));
 
-        Assert.Equal(("Reading", true), path.Await());
-        Assert.True(path.EndsWell());
+        path.Await();
+        Assert.Equal(("Reading", true), thread);
+        Assert.Null(path.Fault);
     }
 
     [Fact]
@@ -18,13 +20,30 @@ public class StartPathTests
     {
         StartPath path = StartPath.Begin("Failing", Fail);
 
-        Assert.False(path.EndsWell());
         for (int wait = 0; wait < 2; wait++)
         {
-            var fault = Assert.Throws<InvalidDataException>(path.Await);
+            var fault = Assert.Throws<InvalidDataException>(() => path.Await());
             Assert.Equal("a broken table", fault.Message);
             Assert.Contains(nameof(Fail), fault.StackTrace);
+            Assert.Same(fault, path.Fault);
         }
+    }
+
+    [Fact]
+    public void AWaitCanBeCalledOffWhileThePathIsStuckButNotOnceItHasEnded()
+    {
+        using var stuck = new ManualResetEventSlim();
+        using var closing = new CancellationTokenSource();
+        StartPath path = StartPath.Begin("Stuck", () => stuck.Wait());
+
+        closing.Cancel();
+        Assert.Throws<OperationCanceledException>(() => path.Await(closing.Token));
+        Assert.Null(path.Fault);
+
+        // Once the path has ended, the wait is no longer called off: what the path made is taken.
+        stuck.Set();
+        path.Await();
+        path.Await(closing.Token);
     }
 
     private static void Fail() => throw new InvalidDataException("a broken table");

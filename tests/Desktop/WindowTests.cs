@@ -55,6 +55,57 @@ public class WindowTests
     }
 
     [LinuxFact]
+    public async Task ASignalEndsTheGameWhileItsBootWaits()
+    {
+        using VirtualDesktop desktop = await VirtualDesktop.Open();
+        foreach (string signal in (string[])["TERM", "INT", "HUP"])
+        {
+            using var folder = new TempFolder();
+
+            // The boot reads which build the note of compiled methods is of as it begins; a pipe in its place that is held open
+            // and never written never ends.
+            string note = folder[$"{CompiledMethodsNote.Name}.build"];
+            Assert.Equal(0, await new Child(null, "mkfifo", note).Ends());
+            Child game = desktop.Start(Child.Game, "--data-dir", folder.Root, "--debug");
+            Task<FileStream> holding = Task.Run(() => new FileStream(note, FileMode.Open, FileAccess.Write));
+            await game.Says("Drawing with");
+            Task<int> ends = game.Ends();
+            Assert.Same(holding, await Task.WhenAny(holding, ends));
+            using FileStream held = await holding;
+
+            game.Signal(signal);
+            Assert.Equal(0, await ends);
+            Assert.Contains($"Closed by SIG{signal} before the park was ready", File.ReadAllText(folder["game.log"]));
+        }
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public async Task AnUnforeseenFaultOfTheStartIsOneLineAndWholeInTheLog()
+    {
+        using var install = new TempFolder();
+        using var folder = new TempFolder();
+        string game = InstallWith(install.Root, "assets/Config/cardConfig.json");
+        File.SetUnixFileMode(install["assets/Config/cardConfig.json"], UnixFileMode.None);
+
+        // The system's administrator may read anything, so the game is started as the owner alone, who may not. Without a
+        // home of its own there, it keeps no cache of shaders either.
+        string[] asOwnerAlone = Environment.UserName == "root"
+            ? ["unshare", "--user", "--map-user=1000", "--map-group=1000", "env", "MESA_SHADER_CACHE_DISABLE=true"]
+            : [];
+        using VirtualDesktop desktop = await VirtualDesktop.Open();
+        Child started = desktop.Start([.. asOwnerAlone, game, "--data-dir", folder.Root]);
+
+        Assert.Equal(1, await started.Ends());
+        string line = Assert.Single(started.Lines);
+        Assert.StartsWith("Haunted Park: ", line);
+        Assert.Contains("cardConfig.json", line);
+        string log = File.ReadAllText(folder["game.log"]);
+        Assert.Contains($"[Error] {line["Haunted Park: ".Length..]}", log);
+        Assert.Contains("   at ", log);
+    }
+
+    [LinuxFact]
     [SupportedOSPlatform("linux")]
     public async Task AFolderThatCannotBeWrittenIsRefusedThoughItsLockIsThere()
     {
@@ -97,22 +148,32 @@ public class WindowTests
         }
     }
 
-    [Fact]
-    public void AParkThatCannotBeLoadedIsRefusedInOneLineWhichTheLogKeepsButDoesNotShow() => Fresh.Run(() =>
+    /// <summary>Whatever the fault, the terminal is shown one line, and the log keeps that line and the whole fault.</summary>
+    [Theory]
+    [InlineData("scene", "Scene 2 cannot be loaded: no floor at all")]
+    [InlineData("refusal", "There is no display.")]
+    [InlineData("table", "Config/cardConfig.json: it is cut short.")]
+    [InlineData("unforeseen", "The game met a fault that it cannot go on from: IOException: no floor at all")]
+    public void AFaultThatEndsTheGameIsOneLineOnTheTerminalAndWholeInTheLog(string kind, string line) => Fresh.Run(() =>
     {
-        var terminal = new StringWriter();
+        var cause = new InvalidOperationException("no floor\nat all");
+        Exception fault = kind switch
+        {
+            "scene" => new SceneLoadException(2, cause),
+            "refusal" => new UsageException("There is no display."),
+            "table" => new ConfigException("Config/cardConfig", "it is cut short."),
+            _ => new IOException("no floor\nat all", cause),
+        };
+        var shown = new StringWriter();
         List<string> logged = [];
         Log.Written += (severity, message) => logged.Add($"{severity}: {message}");
-        Application.ShowLog(Severity.Info, terminal);
+        Application.ShowLog(Severity.Info, shown);
 
-        UsageException refusal = Application.Refusal(new SceneLoadException(2, new InvalidOperationException("no floor\nat all")));
+        Application.End(fault, terminal: shown);
         Log.Error("afterwards");
 
-        Assert.Equal("Scene 2 cannot be loaded: no floor at all", refusal.Message);
-        Assert.Equal($"afterwards{Environment.NewLine}", terminal.ToString());
-        Assert.Equal(
-            [$"Error: {refusal.Message}", "Error: System.InvalidOperationException: no floor\nat all", "Error: afterwards"],
-            logged);
+        Assert.Equal($"Haunted Park: {line}{Environment.NewLine}afterwards{Environment.NewLine}", shown.ToString());
+        Assert.Equal([$"Error: {line}", $"Error: {fault}", "Error: afterwards"], logged);
         Fresh.TakeErrors();
     });
 
@@ -155,6 +216,34 @@ public class WindowTests
     {
         Assert.Equal(isSoftware, SmoothingBudget.IsSoftware(renderer));
         Assert.Equal(!isSoftware, new SmoothingBudget(startsSmooth: !SmoothingBudget.IsSoftware(renderer)).AllowsSmoothing);
+    }
+
+    /// <summary>
+    /// Installs the game as it was built, in a folder of its own, with its own copy of one file of it, which the test may
+    /// then damage: the program runs from that folder, and its other files are linked.
+    /// </summary>
+    /// <returns>The program.</returns>
+    private static string InstallWith(string folder, string copied)
+    {
+        string built = AppContext.BaseDirectory;
+        string[] ownCopies = ["HauntedPark", "HauntedPark.dll", "HauntedPark.deps.json", "HauntedPark.runtimeconfig.json", copied];
+        foreach (string file in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
+        {
+            string relative = Path.GetRelativePath(built, file);
+            string target = Path.Combine(folder, relative);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            if (ownCopies.Contains(relative))
+            {
+                // The runtime finds the program's folder from where these lie, past any link.
+                File.Copy(file, target);
+            }
+            else
+            {
+                File.CreateSymbolicLink(target, file);
+            }
+        }
+
+        return Path.Combine(folder, "HauntedPark");
     }
 
     private static async Task AssertRefuses(Child game, string complaint)

@@ -72,13 +72,18 @@ public class LifecycleTests
     [InlineData("preparation")]
     [InlineData("preparation at once")]
     [InlineData("build")]
+    [InlineData("wake")]
     public void AFailedLoadIsRaisedOnItsFrameAndStoresNothingSavedSinceItWasAskedFor(string? failing) => Fresh.Run(() =>
     {
         var store = new MemoryStore();
         TestWorld.Start(new WorldSetup { Store = store });
         Scenes.Register(
             1,
-            () => Fault(failing == "build"),
+            () =>
+            {
+                new SceneObject("manager").Add(new Probe([]) { WakesBroken = failing == "wake" });
+                Fault(failing == "build");
+            },
             () => failing == "preparation at once" ? Fault(true) : Task.Run(() => Fault(failing == "preparation")));
         World.Store.Save("before", "kept");
 
@@ -140,7 +145,16 @@ public class LifecycleTests
 
     private sealed class Probe(List<string> calls) : Component
     {
-        protected override void OnWake() => calls.Add($"{Name} wake");
+        public bool WakesBroken { get; init; }
+
+        protected override void OnWake()
+        {
+            calls.Add($"{Name} wake");
+            if (WakesBroken)
+            {
+                Fault(true);
+            }
+        }
 
         protected override void OnEnable() => calls.Add($"{Name} enable");
 

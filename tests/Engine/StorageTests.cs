@@ -70,8 +70,9 @@ public class StorageTests
     public void ADataFolderTakesOneCopyOfTheGameAndKeepsItsIdPreferencesAndLog() => Fresh.Run(() =>
     {
         using var folder = new TempFolder();
+        using var log = new LogFile(() => DateTime.Now);
         string id;
-        using (DataFolder first = DataFolder.TryOpen(folder["data"])!)
+        using (DataFolder first = DataFolder.TryOpen(folder["data"], log: log)!)
         {
             Assert.Null(DataFolder.TryOpen(folder["data"]));
             id = first.DeviceId;
@@ -95,7 +96,7 @@ public class StorageTests
         var wall = new DateTime(2031, 5, 6, 7, 8, 9, DateTimeKind.Local);
         using var folder = new TempFolder();
         File.WriteAllText(folder["preferences.json"], "{\"name\":");
-        var log = new LogFile(() => wall);
+        using var log = new LogFile(() => wall);
         Log.Info("first, before the folder opens");
         Task.Run(() => Log.Info("second, from another thread")).Wait();
         using (DataFolder data = DataFolder.TryOpen(folder.Root, () => wall, log)!)

@@ -46,9 +46,12 @@ internal sealed class Child : IDisposable
         return _process.ExitCode;
     }
 
-    public void Terminate()
+    public void Terminate() => Signal("TERM");
+
+    /// <summary>Sends it a signal, named as kill names it.</summary>
+    public void Signal(string name)
     {
-        using Process signal = Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]);
+        using Process signal = Process.Start("kill", [$"-{name}", $"{_process.Id}"]);
         signal.WaitForExit();
     }
 

@@ -51,10 +51,20 @@ public static class Launcher
     /// What <see cref="Boot"/> does once the tables are read: hands the local services to the game and loads the boot scene.
     /// </summary>
     /// <returns>The host, to be disposed after the last frame.</returns>
+    /// <exception cref="FatalException">The boot scene cannot be loaded; the host has been disposed.</exception>
     public static LocalHost Start(HostOptions options)
     {
         var host = new LocalHost(options);
-        Scenes.Load((int)MapID.Start);
+        try
+        {
+            Scenes.Load((int)MapID.Start);
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+
         return host;
     }
 }

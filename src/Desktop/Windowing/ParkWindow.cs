@@ -1,13 +1,12 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using HauntedPark.Desktop.Painting;
 using HauntedPark.Desktop.Sound;
 
 namespace HauntedPark.Desktop.Windowing;
 
 /// <summary>
-/// The game's window: it steps the world, shows it, and pauses it while minimised and before it closes. A scene that fails to
-/// load ends its run, and the world keeps back all that is saved after that.
+/// The game's window: it steps the world, shows it, and pauses it while minimised and before it closes. A fault that ends the
+/// game, such as a scene that fails to load, ends its run, and the world keeps back all that is saved after that.
 /// </summary>
 public sealed class ParkWindow : Surface
 {
@@ -22,8 +21,8 @@ public sealed class ParkWindow : Surface
     private readonly WindowEvents _events;
     private readonly Speakers _speakers;
     private SmoothingBudget _smoothing = new();
-    private readonly PosixSignalRegistration[] _signals;
     private readonly StartPath? _booting;
+    private readonly CancellationToken _closing;
     private readonly KeptPhotographs? _keptPhotographs;
     private long _frameStart = Stopwatch.GetTimestamp();
     private bool? _keepsScreenAwake;
@@ -33,23 +32,21 @@ public sealed class ParkWindow : Surface
 
     /// <summary>Null until the loading panel is first drawn, true while the first load lasts, then false for good.</summary>
     private bool? _isFirstLoad;
-    private volatile bool _isAskedToClose;
 
     /// <param name="booting">What must be done before the window draws: it is made meanwhile. None by default.</param>
     /// <param name="keptPhotographs">Where photographs are kept between starts, if anywhere.</param>
-    public ParkWindow(StartPath? booting = null, KeptPhotographs? keptPhotographs = null)
+    /// <param name="closing">Asks the window to close, at any moment: while it waits for the boot too.</param>
+    public ParkWindow(StartPath? booting = null, KeptPhotographs? keptPhotographs = null, CancellationToken closing = default)
         : base((int)Screen.Width, (int)Screen.Height)
     {
         _booting = booting;
+        _closing = closing;
         _speakers = new Speakers();
         _keptPhotographs = keptPhotographs;
         IsMouseVisible = true;
         Window.Title = "Haunted Park";
         Window.AllowUserResizing = true;
         _events = new WindowEvents(() => GraphicsDevice?.PresentationParameters.BackBufferHeight ?? (int)Screen.Height);
-        _signals = Array.ConvertAll(
-            [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
-            signal => PosixSignalRegistration.Create(signal, Close));
     }
 
     protected override void LoadContent()
@@ -65,13 +62,14 @@ public sealed class ParkWindow : Surface
         Sdl.SetWindowMinimumSize(Window.Handle, (int)LeastSize.X, (int)LeastSize.Y);
         SetIcon(Bitmap.LoadAsset("Icons/ghost.png").Shrink(64));
 
-        // A fault of the boot is thrown here as it was raised.
-        _booting?.Await();
+        // A fault of the boot is thrown here as it was raised, and a request to close while the boot lasts ends the wait: the
+        // window then closes before it ever shows.
+        _booting?.Await(_closing);
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (_isAskedToClose)
+        if (_closing.IsCancellationRequested)
         {
             Exit();
             return;
@@ -145,18 +143,11 @@ public sealed class ParkWindow : Surface
     {
         if (disposing)
         {
-            Array.ForEach(_signals, signal => signal.Dispose());
             _speakers.Dispose();
             _events.Dispose();
         }
 
         base.Dispose(disposing);
-    }
-
-    private void Close(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        _isAskedToClose = true;
     }
 
     private void Paint()

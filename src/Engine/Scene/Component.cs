@@ -79,7 +79,7 @@ public abstract class Component : IOwner
         else if (!_isAwake)
         {
             _isAwake = true;
-            Guard.Run(this, static component => component.OnWake());
+            Lifecycle.Wake(this, static component => component.OnWake());
         }
 
         SetRunning(_enabled && Object.ActiveInHierarchy && !_isDying);
@@ -153,7 +153,7 @@ public abstract class Component : IOwner
         if (running)
         {
             Lifecycle.Schedule(this);
-            Guard.Run(this, static component => component.OnEnable());
+            Lifecycle.Wake(this, static component => component.OnEnable());
         }
         else
         {

@@ -10,6 +10,9 @@ internal static class Lifecycle
     private static readonly List<SceneObject> Doomed = [];
     private static List<Component>? _heldBack;
 
+    /// <summary>The scene whose objects are being made and woken, if any.</summary>
+    private static int? _sceneMade;
+
     /// <summary>Runs <paramref name="build"/> with every callback held back, then wakes what it made from the root down.</summary>
     public static void Construct(Func<IReadOnlyList<SceneObject>> build)
     {
@@ -36,6 +39,45 @@ internal static class Lifecycle
         }
 
         heldBack.ForEach(component => component.Refresh());
+    }
+
+    /// <summary>
+    /// Makes a scene as <see cref="Construct"/> does, but a fault while what it made wakes or is first enabled fails the scene:
+    /// a manager that never woke never tells its loader that it is ready, and the load would wait for it for ever.
+    /// </summary>
+    /// <exception cref="SceneLoadException">A component of the scene failed as it woke.</exception>
+    public static void ConstructScene(int index, Func<IReadOnlyList<SceneObject>> build)
+    {
+        int? outer = _sceneMade;
+        _sceneMade = index;
+        try
+        {
+            Construct(build);
+        }
+        finally
+        {
+            _sceneMade = outer;
+        }
+    }
+
+    /// <summary>Runs a callback that brings a component to life: guarded, unless a scene that it belongs to is being made.</summary>
+    public static void Wake(Component component, Action<Component> callback)
+    {
+        if (_sceneMade is not int index)
+        {
+            Guard.Run(component, callback);
+            return;
+        }
+
+        try
+        {
+            callback(component);
+        }
+        catch (Exception cause) when (cause is not FatalException)
+        {
+            // Fatal, so that no guard on the way out of the scene's making keeps it.
+            throw new SceneLoadException(index, cause);
+        }
     }
 
     public static bool HoldsBack(Component component)

@@ -8,7 +8,7 @@ public sealed class SceneLoad(int index, long dueFrame, Task preparation)
     public bool IsDone { get; internal set; }
 
     /// <summary>Why the load failed, once it has; the same fault was raised to whatever stepped the world.</summary>
-    public SceneLoadException? Failure { get; internal set; }
+    public FatalException? Failure { get; internal set; }
 
     internal long DueFrame => dueFrame;
 

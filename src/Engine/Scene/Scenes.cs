@@ -24,7 +24,8 @@ public static class Scenes
     public static bool Has(int index) => Builders.ContainsKey(index);
 
     /// <summary>Replaces the loaded scene now. Objects that were kept across scenes stay.</summary>
-    /// <exception cref="SceneLoadException">The scene's preparation or its build failed.</exception>
+    /// <exception cref="SceneLoadException">The scene's preparation or its build failed, or a component of it as it woke.</exception>
+    /// <exception cref="FatalException">A fault that ends the game, as it was raised.</exception>
     public static void Load(int index)
     {
         World.Saves.BeginLoad();
@@ -63,10 +64,10 @@ public static class Scenes
         {
             Replace(load.Index, load.Preparation);
         }
-        catch (SceneLoadException inner)
+        catch (FatalException fatal)
         {
-            // A scene that loads another in its build fails with it.
-            Fail(load, inner);
+            // A scene that loads another in its build fails with it, and a fault that ends the game keeps its own line.
+            Fail(load, fatal);
             throw;
         }
         catch (Exception cause)
@@ -80,7 +81,7 @@ public static class Scenes
         World.Saves.EndLoad(succeeded: true);
     }
 
-    private static void Fail(SceneLoad load, SceneLoadException failure)
+    private static void Fail(SceneLoad load, FatalException failure)
     {
         load.Failure = failure;
         World.Saves.EndLoad(succeeded: false);
@@ -99,7 +100,7 @@ public static class Scenes
         }
 
         Current = index;
-        Lifecycle.Construct(() =>
+        Lifecycle.ConstructScene(index, () =>
         {
             build();
             return RootList.FindAll(root => !root.OutlivesScenes);

@@ -6,16 +6,14 @@ public sealed class DataFolder : IDisposable
     private const string DeviceIdKey = "device_id";
 
     private readonly FileStream _lock;
-    private readonly LogFile _log;
     private readonly FileStore _saves;
     private readonly FileStore _ownFiles;
 
-    private DataFolder(string location, FileStream heldLock, Func<DateTime> wallClock, LogFile log)
+    private DataFolder(string location, FileStream heldLock, Func<DateTime> wallClock, LogFile? log)
     {
         Location = location;
         _lock = heldLock;
-        _log = log;
-        _log.Open(Path.Combine(location, "game.log"));
+        log?.Open(Path.Combine(location, "game.log"));
         _saves = new FileStore(SavesIn(location), wallClock);
         _ownFiles = new FileStore(location, wallClock);
         Preferences = new PreferenceFile(_ownFiles);
@@ -53,7 +51,8 @@ public sealed class DataFolder : IDisposable
     /// <param name="path">The folder.</param>
     /// <param name="wallClock">Stamps the log's lines and names the files that are set aside; by default the game's clock.</param>
     /// <param name="log">
-    /// The log since the start, which the folder then writes to its file and closes with itself; by default one begun here.
+    /// The log since the start, which the folder then writes to its file, game.log; by default none. It stays open after the
+    /// folder closes, for whatever ends the game to be logged there too, until the one who began it closes it.
     /// </param>
     /// <exception cref="IOException">The folder cannot be made, or written.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder cannot be made, or written.</exception>
@@ -85,7 +84,7 @@ public sealed class DataFolder : IDisposable
         }
 
         wallClock ??= static () => Device.Now;
-        return new DataFolder(location, heldLock, wallClock, log ?? new LogFile(wallClock));
+        return new DataFolder(location, heldLock, wallClock, log);
     }
 
     private static string SavesIn(string location) => Path.Combine(location, "saves");
@@ -95,7 +94,6 @@ public sealed class DataFolder : IDisposable
     {
         _saves.Dispose();
         _ownFiles.Dispose();
-        _log.Dispose();
         _lock.Dispose();
     }
 }

@@ -5,7 +5,7 @@ namespace HauntedPark.Engine;
 /// <summary>
 /// Copies the log into a file of limited size until it is disposed, each line stamped with the wall clock. Made before its
 /// file's folder is known, it keeps the lines until <see cref="Open"/>, so that what the start logs meanwhile reaches the file
-/// too, in order.
+/// too, in order. Its maker alone closes it, last of all, so that it keeps the line that ends the game.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -15,6 +15,7 @@ public sealed class LogFile : IDisposable
     private readonly Lock _gate = new();
     private readonly List<string> _waiting = [];
     private RollingFile? _file;
+    private bool _isClosed;
 
     /// <param name="clock">The wall clock: the game's own clock may not have been set when the first lines are logged.</param>
     public LogFile(Func<DateTime> clock)
@@ -28,6 +29,11 @@ public sealed class LogFile : IDisposable
     {
         lock (_gate)
         {
+            if (_isClosed)
+            {
+                return;
+            }
+
             _file = new RollingFile(path, LargestSize);
             _waiting.ForEach(Write);
             _waiting.Clear();
@@ -39,6 +45,9 @@ public sealed class LogFile : IDisposable
         Log.Written -= Append;
         lock (_gate)
         {
+            // A line that another thread was logging meanwhile must not open the file again.
+            _isClosed = true;
+            _waiting.Clear();
             _file?.Dispose();
         }
     }
@@ -48,6 +57,11 @@ public sealed class LogFile : IDisposable
         string line = string.Create(CultureInfo.InvariantCulture, $"{_clock():s} [{severity}] {message}");
         lock (_gate)
         {
+            if (_isClosed)
+            {
+                return;
+            }
+
             if (_file is null)
             {
                 _waiting.Add(line);

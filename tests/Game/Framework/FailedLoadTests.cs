@@ -10,15 +10,16 @@ public class FailedLoadTests
     private const double Patience = 5;
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFirstStartWhoseParkCannotBeMadeEndsAndSavesNothing(bool inPreparation)
+    [InlineData(Broken.Preparation)]
+    [InlineData(Broken.Build)]
+    [InlineData(Broken.Wake)]
+    public void AFirstStartWhoseParkCannotBeMadeEndsAndSavesNothing(Broken broken)
     {
         Dictionary<string, string> saves = [];
         Fresh.Run(() =>
         {
             var driver = new Driver(new WorldSetup { Store = new CarriedStore(saves) }, maps: [MapID.GuMu, MapID.QiDai]);
-            RegisterBroken(MapID.YiYuan, inPreparation);
+            RegisterBroken(MapID.YiYuan, broken);
             Launcher.Boot(new HostOptions());
             SceneLoadException failure = Assert.Throws<SceneLoadException>(() => driver.Run(Patience));
             Assert.Equal("Scene 1 cannot be loaded: there is no floor", failure.Message);
@@ -29,15 +30,17 @@ public class FailedLoadTests
         Assert.Empty(saves);
     }
 
-    [Fact]
-    public void AChangeToAMapThatCannotBeMadeEndsAndLeavesTheSavesOfTheMapThatWasLeft()
+    [Theory]
+    [InlineData(Broken.Build)]
+    [InlineData(Broken.Wake)]
+    public void AChangeToAMapThatCannotBeMadeEndsAndLeavesTheSavesOfTheMapThatWasLeft(Broken broken)
     {
         Dictionary<string, string> saves = HostedGame.SavesOfOneRun();
         Dictionary<string, string> before = [];
         Fresh.Run(() =>
         {
             var driver = new Driver(new WorldSetup { Store = new CarriedStore(saves) }, maps: [MapID.YiYuan, MapID.QiDai]);
-            RegisterBroken(MapID.GuMu, inPreparation: false);
+            RegisterBroken(MapID.GuMu, broken);
             driver.Boot();
             driver.Run(1);
 
@@ -54,15 +57,51 @@ public class FailedLoadTests
         Assert.Equal(before, saves);
     }
 
-    /// <summary>A map whose preparation, or else its build when half done, finds no floor.</summary>
-    private static void RegisterBroken(MapID map, bool inPreparation) => Scenes.Register(
+    [LinuxFact]
+    public void ABootSceneThatCannotBeMadeEndsTheHostThatItUsed() => Fresh.Run(() =>
+    {
+        using var folder = new TempFolder();
+        string analytics = folder["analytics.jsonl"];
+        Scenes.Register((int)MapID.Start, () =>
+        {
+            Sdk.Analytics.Track("begun");
+            FindNoFloor();
+        });
+
+        Assert.Throws<SceneLoadException>(() => Launcher.Start(new HostOptions { AnalyticsPath = analytics }));
+        Assert.Contains("begun", File.ReadAllText(analytics));
+        Assert.DoesNotContain(analytics, Directory.GetFiles("/proc/self/fd").Select(link => new FileInfo(link).LinkTarget));
+    });
+
+    public enum Broken
+    {
+        Preparation,
+        Build,
+        Wake,
+    }
+
+    /// <summary>
+    /// A map whose preparation, or its build when half done, or one of its managers as it wakes, finds no floor. The manager
+    /// then never tells the loader that it is ready.
+    /// </summary>
+    private static void RegisterBroken(MapID map, Broken broken) => Scenes.Register(
         (int)map,
         () =>
         {
-            _ = new SceneObject("Half a park");
-            FindNoFloor();
+            var root = new SceneObject("Half a park");
+            root.Add<SceneSingleton>();
+            new SceneObject("Manager", root).Add<FloorManager>();
+            if (broken == Broken.Build)
+            {
+                FindNoFloor();
+            }
         },
-        () => inPreparation ? Task.Run(FindNoFloor) : Task.CompletedTask);
+        () => broken == Broken.Preparation ? Task.Run(FindNoFloor) : Task.CompletedTask);
 
     private static void FindNoFloor() => throw new InvalidOperationException("there is no floor");
+
+    private sealed class FloorManager : SceneMonoSingleton<FloorManager>
+    {
+        protected override void Init() => FindNoFloor();
+    }
 }

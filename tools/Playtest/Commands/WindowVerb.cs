@@ -1,4 +1,5 @@
 using HauntedPark.Content.Screens;
+using HauntedPark.Desktop;
 using HauntedPark.Desktop.Windowing;
 using R3;
 using static HauntedPark.Content.Screens.Kit;
@@ -31,7 +32,8 @@ internal static class WindowVerb
             .Subscribe(size => Report.Progress($"size {size.X}x{size.Y}"));
         World.PauseChanged.Subscribe(isPaused => Report.Progress(isPaused ? "paused" : "resumed"));
 
-        using var window = new ParkWindow();
+        using var closing = new ClosingSignals();
+        using var window = new ParkWindow(closing: closing.Asked);
         window.Run();
         report["clicks"] = clicks;
     }
