@@ -14,7 +14,7 @@ public class CheckTests
     [InlineData("initSave/initWorkerConfig", "\"workerItemIdx\": 0", "\"workerItemIdx\": 1", "FirstRunRules", "not built")]
     [InlineData("textConfig/cards", "Ticket income +{0}%", "Ticket income", "TextRules.Languages", "placeholders")]
     [InlineData("textConfig/cards", "Flyers", "Flyers ᚠ", "TextRules.Glyphs", "U+16A0")]
-    [InlineData("workerInfoConfig", "\"id\": 1002", "\"id\": 1002 1", "TaskRules", "workerInfoConfig.json: row 2")]
+    [InlineData("workerInfoConfig", "\"id\": 1002", "\"id\": 1002 1", "TaskRules", "workerInfoConfig.json is damaged (row 2")]
     public void AFaultInATableIsFound(string table, string sound, string faulty, string rule, string problem) => Fresh.Run(() =>
     {
         using var assets = new TestAssets();

@@ -75,6 +75,25 @@ public class PictureTests
     }
 
     [Fact]
+    public void AHeaderThatClaimsMorePixelsThanItsDataCanHoldIsRefusedBeforeTheyAreSetAside()
+    {
+        using var folder = new TempFolder();
+        byte[] rows = [.. Enumerable.Range(0, 4 * 17).Select(i => (byte)(i % 17 == 0 ? 0 : i))];
+        byte[] file = Png(6, 4, 4, rows);
+
+        // 8192 by 8192, a quarter of a gigabyte of pixels, which a little over a hundred bytes of data cannot hold.
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(16), 8192);
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(20), 8192);
+        File.WriteAllBytes(folder["claims.png"], file);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Exception? refusal = Record.Exception(() => Bitmap.Load(folder["claims.png"]));
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.IsType<InvalidDataException>(refusal);
+        Assert.True(allocated < 1 << 20, $"{allocated} bytes were set aside");
+    }
+
+    [Fact]
     public void AKeptPhotographIsFoundByTheSameBuildAloneAndOnlyWhole()
     {
         using var folder = new TempFolder();

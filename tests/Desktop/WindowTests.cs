@@ -152,7 +152,7 @@ public class WindowTests
     [Theory]
     [InlineData("scene", "Scene 2 cannot be loaded: no floor at all")]
     [InlineData("refusal", "There is no display.")]
-    [InlineData("table", "Config/cardConfig.json: it is cut short.")]
+    [InlineData("table", "the game's file assets/Config/cardConfig.json is damaged (it is cut short); install the game again")]
     [InlineData("unforeseen", "The game met a fault that it cannot go on from: IOException: no floor at all")]
     public void AFaultThatEndsTheGameIsOneLineOnTheTerminalAndWholeInTheLog(string kind, string line) => Fresh.Run(() =>
     {
@@ -161,7 +161,7 @@ public class WindowTests
         {
             "scene" => new SceneLoadException(2, cause),
             "refusal" => new UsageException("There is no display."),
-            "table" => new ConfigException("Config/cardConfig", "it is cut short."),
+            "table" => new ConfigException("Config/cardConfig", "it is cut short"),
             _ => new IOException("no floor\nat all", cause),
         };
         var shown = new StringWriter();

@@ -6,7 +6,7 @@ namespace HauntedPark.Desktop.Host;
 public static class ServiceSettingsFile
 {
     /// <summary>Without the file every setting is empty, which is all that the local services need.</summary>
-    /// <exception cref="ConfigException">The file is there but is not a JSON object of texts.</exception>
+    /// <exception cref="UsageException">The file is there but is not a JSON object of texts.</exception>
     public static ServiceSettings Read(string dataFolder)
     {
         string path = Path.Combine(dataFolder, "services");
@@ -18,7 +18,7 @@ public static class ServiceSettingsFile
         catch (JsonException)
         {
             // The reader's own message is left out, since it may quote a key.
-            throw new ConfigException(path, "it is not a JSON object of texts.");
+            throw new UsageException($"{path}.json: it is not a JSON object of texts.");
         }
     }
 }

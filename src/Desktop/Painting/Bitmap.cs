@@ -14,16 +14,39 @@ public sealed class Bitmap(int width, int height)
 
     public Xna.Color[] Pixels { get; } = new Xna.Color[width * height];
 
-    public static Bitmap Load(string file)
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    public static Bitmap Load(string file) => Read(File.ReadAllBytes(file));
+
+    /// <summary>A picture of the assets, such as an icon, by its path below the assets folder.</summary>
+    /// <exception cref="DamagedInstallException">The file is missing, cannot be read, or is damaged.</exception>
+    public static Bitmap LoadAsset(string path)
     {
-        byte[] bytes = File.ReadAllBytes(file);
-        return Png.TryRead(bytes) ?? Decode(bytes);
+        byte[] bytes = AssetFiles.ReadBytes(path);
+        try
+        {
+            return Read(bytes);
+        }
+        catch (InvalidDataException problem)
+        {
+            throw AssetFiles.Damaged(path, problem);
+        }
     }
 
     /// <summary>A picture of any kind that the image library reads.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged, or of a kind that the library does not read.</exception>
     public static Bitmap Decode(byte[] file)
     {
-        ImageResult image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+        ImageResult image;
+        try
+        {
+            image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception problem) when (problem is not OutOfMemoryException)
+        {
+            // The library tells its reason in an exception of no narrower kind.
+            throw new InvalidDataException($"The picture cannot be read: {problem.Message}", problem);
+        }
+
         var bitmap = new Bitmap(image.Width, image.Height);
         Span<Xna.Color> straight = MemoryMarshal.Cast<byte, Xna.Color>(image.Data.AsSpan());
         for (int i = 0; i < straight.Length; i++)
@@ -34,6 +57,8 @@ public sealed class Bitmap(int width, int height)
 
         return bitmap;
     }
+
+    private static Bitmap Read(byte[] file) => Png.TryRead(file) ?? Decode(file);
 
     /// <summary>A smaller square copy in which each pixel is the mean of the area that it covers.</summary>
     public Bitmap Shrink(int size)

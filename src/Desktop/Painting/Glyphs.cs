@@ -36,7 +36,7 @@ internal sealed class Glyphs(Atlas atlas) : IDisposable
     {
         if (!_typefaces.TryGetValue(font, out Typeface? typeface))
         {
-            _typefaces[font] = typeface = new Typeface(AssetFiles.PathOf($"Fonts/{font}.ttf"));
+            _typefaces[font] = typeface = new Typeface($"Fonts/{font}.ttf");
         }
 
         return typeface;

@@ -120,9 +120,10 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
             Bitmap? made = sprite is FileSprite picture ? Read(picture) : Photograph((ModelSprite)sprite, size);
             return made is null ? null : _originals[sprite] = made;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not FatalException)
         {
-            // Reported once: the same sprite is asked for again in every frame.
+            // Reported once: the same sprite is asked for again in every frame. A picture of the install that cannot be
+            // read is no such fault: the game ends on it.
             _broken.Add(sprite);
             Log.Exception(exception);
             return null;
@@ -134,7 +135,7 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
     {
         if (!_reading.Remove(picture, out Task<Bitmap>? reading))
         {
-            return Bitmap.Load(AssetFiles.PathOf(picture.File));
+            return Bitmap.LoadAsset(picture.File);
         }
 
         if (!reading.IsCompleted)
@@ -157,8 +158,8 @@ internal sealed class Pictures(Atlas atlas, ModelStudio studio)
 
         if (!_reading.TryGetValue(picture, out Task<Bitmap>? reading))
         {
-            string file = AssetFiles.PathOf(picture.File);
-            _reading[picture] = reading = Task.Run(() => Bitmap.Load(file));
+            string file = picture.File;
+            _reading[picture] = reading = Task.Run(() => Bitmap.LoadAsset(file));
         }
 
         return !reading.IsCompleted;

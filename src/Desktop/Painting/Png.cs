@@ -12,6 +12,11 @@ internal static class Png
     private const int BytesPerPixel = 4;
     private const byte ColourWithAlpha = 6;
 
+    /// <summary>
+    /// The most bytes that one byte of deflated data can stand for: a copy of 258 bytes in two bits, each code one bit long.
+    /// </summary>
+    private const long MostInflation = 258 * 4;
+
     private static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
     /// <summary>The picture, or null for a PNG of another kind, which is left to a reader of every kind.</summary>
@@ -27,6 +32,14 @@ internal static class Png
         foreach ((int start, int length) in Chunks(file, "IDAT"u8))
         {
             compressed.Write(file, start, length);
+        }
+
+        // A damaged header may claim hundreds of millions of pixels; nothing is set aside for more than the data can hold.
+        long rowBytes = (long)header.Height * (1 + ((long)header.Width * BytesPerPixel));
+        if (rowBytes > compressed.Length * MostInflation)
+        {
+            throw new InvalidDataException(
+                $"The PNG claims a size of {header.Width}x{header.Height}, which its {compressed.Length} bytes of data cannot hold.");
         }
 
         compressed.Position = 0;

@@ -3,10 +3,13 @@ using static StbTrueTypeSharp.StbTrueType;
 
 namespace HauntedPark.Desktop.Painting;
 
-/// <summary>A font file that draws single characters.</summary>
-internal sealed class Typeface(string file) : IDisposable
+/// <summary>A font file of the assets that draws single characters.</summary>
+/// <param name="path">The file's path below the assets folder.</param>
+/// <exception cref="DamagedInstallException">The file is missing, cannot be read, or is not a font.</exception>
+internal sealed class Typeface(string path) : IDisposable
 {
-    private readonly stbtt_fontinfo _font = CreateFont(File.ReadAllBytes(file), 0);
+    private readonly stbtt_fontinfo _font = CreateFont(AssetFiles.ReadBytes(path), 0)
+        ?? throw new DamagedInstallException(path, "is damaged (it is not a TrueType font)");
 
     /// <summary>The character in white, and the offset of its top left corner from the pen.</summary>
     /// <param name="size">Pixels to the em.</param>

@@ -60,7 +60,7 @@ public sealed class ParkWindow : Surface
         _smoothing = new SmoothingBudget(startsSmooth: !SmoothingBudget.IsSoftware(renderer));
         Log.Info($"Drawing with {renderer}, edges {(_smoothing.AllowsSmoothing ? "smoothed while frames allow" : "rough")}");
         Sdl.SetWindowMinimumSize(Window.Handle, (int)LeastSize.X, (int)LeastSize.Y);
-        SetIcon(Bitmap.Load(AssetFiles.PathOf("Icons/ghost.png")).Shrink(64));
+        SetIcon(Bitmap.LoadAsset("Icons/ghost.png").Shrink(64));
 
         // A fault of the boot is thrown here as it was raised, and a request to close while the boot lasts ends the wait: the
         // window then closes before it ever shows.

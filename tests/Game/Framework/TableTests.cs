@@ -19,7 +19,7 @@ public class TableTests
         using var assets = new TestAssets();
         assets[file] = text;
         string message = Assert.Throws<ConfigException>(() => Launcher.Boot(new HostOptions())).Message;
-        Assert.StartsWith($"Config/{file}.json: ", message);
+        Assert.StartsWith($"the game's file assets/Config/{file}.json is damaged (", message);
         Assert.Contains(problem, message);
         Assert.False(World.Store.Exists(typeof(MapSaveData).FullName!));
     });
@@ -35,7 +35,7 @@ public class TableTests
                 assets["cardConfig"] = "[";
                 assets["roomConfig"] = "[";
                 string message = Assert.Throws<ConfigException>(GameConfigManager.instance.InitConfig).Message;
-                Assert.StartsWith("Config/roomConfig.json: ", message);
+                Assert.StartsWith("the game's file assets/Config/roomConfig.json ", message);
             });
         }
     }

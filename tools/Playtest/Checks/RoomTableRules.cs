@@ -68,7 +68,7 @@ internal static class RoomTableRules
     public static IEnumerable<string> Levels() =>
     [
         .. Expect.That(
-            AssetFiles.ReadText(LevelTable.Path)?.ReplaceLineEndings("\n") == LevelTable.Generate(),
+            AssetFiles.ReadText(LevelTable.Path).ReplaceLineEndings("\n") == LevelTable.Generate(),
             $"{LevelTable.Path} is stale: run the verb \"levels\""),
         .. Expect.Each(
             Props.Keys,

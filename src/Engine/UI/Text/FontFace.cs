@@ -9,16 +9,24 @@ public sealed class FontFace
 
     private readonly Dictionary<char, float> _advances = [];
 
+    /// <exception cref="InvalidDataException">The file is not such a font, or is cut short.</exception>
     public FontFace(string name, byte[] file)
     {
         Name = name;
-        float unitsPerEm = Word(file, Table(file, "head"u8) + 18);
-        int metricCount = Word(file, Table(file, "hhea"u8) + 34);
-        int metrics = Table(file, "hmtx"u8);
-        foreach ((char character, int glyph) in Glyphs(file))
+        try
         {
-            // Glyphs beyond the last metric share its advance.
-            _advances[character] = Word(file, metrics + 4 * Math.Min(glyph, metricCount - 1)) / unitsPerEm;
+            float unitsPerEm = Word(file, Table(file, "head"u8) + 18);
+            int metricCount = Word(file, Table(file, "hhea"u8) + 34);
+            int metrics = Table(file, "hmtx"u8);
+            foreach ((char character, int glyph) in Glyphs(file))
+            {
+                // Glyphs beyond the last metric share its advance.
+                _advances[character] = Word(file, metrics + 4 * Math.Min(glyph, metricCount - 1)) / unitsPerEm;
+            }
+        }
+        catch (ArgumentOutOfRangeException problem)
+        {
+            throw new InvalidDataException("The font's tables point past its end.", problem);
         }
     }
 

@@ -21,6 +21,18 @@ public static class Fonts
     private static FontFace? Try(Lazy<FontFace> face, char character, out float advance) =>
         face.Value.TryGetAdvance(character, out advance) ? face.Value : null;
 
-    private static Lazy<FontFace> Open(string name) =>
-        new(() => new FontFace(name, File.ReadAllBytes(AssetFiles.PathOf($"Fonts/{name}.ttf"))));
+    /// <remarks>A font that cannot be opened stays so: each use throws its fault again.</remarks>
+    private static Lazy<FontFace> Open(string name) => new(() =>
+    {
+        string path = $"Fonts/{name}.ttf";
+        byte[] file = AssetFiles.ReadBytes(path);
+        try
+        {
+            return new FontFace(name, file);
+        }
+        catch (InvalidDataException problem)
+        {
+            throw AssetFiles.Damaged(path, problem);
+        }
+    });
 }

@@ -10,7 +10,7 @@ public static class ConfigFile
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(TextOf(path)) ?? throw new ConfigException(path, "it holds nothing.");
+            return JsonConvert.DeserializeObject<T>(TextOf(path)) ?? throw new ConfigException(path, "it holds nothing");
         }
         catch (JsonException problem)
         {
@@ -28,7 +28,7 @@ public static class ConfigFile
         {
             if (!reader.Read() || reader.TokenType != JsonToken.StartArray)
             {
-                throw new ConfigException(path, "it is not an array of rows.");
+                throw new ConfigException(path, "it is not an array of rows");
             }
 
             while (reader.Read() && reader.TokenType == JsonToken.StartObject)
@@ -49,6 +49,15 @@ public static class ConfigFile
         return rows;
     }
 
-    private static string TextOf(string path) =>
-        AssetFiles.ReadText(path) ?? throw new ConfigException(path, "the file is missing.");
+    private static string TextOf(string path)
+    {
+        try
+        {
+            return AssetFiles.ReadText(path);
+        }
+        catch (DamagedInstallException fault)
+        {
+            throw new ConfigException(fault);
+        }
+    }
 }

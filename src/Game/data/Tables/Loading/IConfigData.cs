@@ -19,10 +19,10 @@ public class IConfigData
     {
         foreach ((int index, TRow row) in LoadJson<TRow>(fileName).Index())
         {
-            TKey key = keyOf(row) ?? throw new ConfigException(fileName, $"row {index + 1} has no key.");
+            TKey key = keyOf(row) ?? throw new ConfigException(fileName, $"row {index + 1} has no key");
             if (!table.TryAdd(key, row))
             {
-                throw new ConfigException(fileName, $"row {index + 1} repeats the key \"{key}\".");
+                throw new ConfigException(fileName, $"row {index + 1} repeats the key \"{key}\"");
             }
         }
     }
