@@ -128,17 +128,38 @@ public class DamagedSaveTests
         Assert.True(isTold);
     }
 
-    /// <summary>Records load when they are first read, in play as well as at the start.</summary>
-    [Fact]
-    public void ADamagedRecordThatCannotBeSetAsideAsItFirstLoadsInPlayEndsTheFrame() => Fresh.Run(() =>
+    /// <summary>Records load when they are first read, in play as well as at the start, from whatever runs in a frame.</summary>
+    [Theory]
+    [InlineData("a timer")]
+    [InlineData("a routine")]
+    [InlineData("a tween")]
+    public void ADamagedRecordThatCannotBeSetAsideAsItFirstLoadsInPlayEndsTheFrame(string reader) => Fresh.Run(() =>
     {
         Start(new UnmovableStore());
         Store<TalentSaveData>("{'TalentDict':");
-        Timers.After(0.5f, () => _ = TalentSaveData.instance);
+        Selectable owner = new SceneObject("owner").Add<Selectable>();
+        switch (reader)
+        {
+            case "a timer":
+                Timers.After(0.5f, () => _ = TalentSaveData.instance);
+                break;
+            case "a routine":
+                owner.StartRoutine(ReadLater());
+                break;
+            default:
+                Tween.Value(0, 1, 0.5f, _ => Assert.NotNull(TalentSaveData.instance));
+                break;
+        }
 
         DataFolderException failure = Assert.Throws<DataFolderException>(() => TestWorld.Run(1));
 
         Assert.Contains(KeyOf(nameof(TalentSaveData)), failure.Message);
+
+        static IEnumerable<Wait> ReadLater()
+        {
+            yield return Wait.Seconds(0.5f);
+            _ = TalentSaveData.instance;
+        }
     });
 
     /// <summary>Texts that read well but name what the tables do not have, or hold figures beyond their range.</summary>

@@ -6,19 +6,23 @@ namespace HauntedPark.Desktop.Host;
 public static class ServiceSettingsFile
 {
     /// <summary>Without the file every setting is empty, which is all that the local services need.</summary>
-    /// <exception cref="UsageException">The file is there but is not a JSON object of texts.</exception>
+    /// <exception cref="UsageException">The file is there but cannot be read, or is not a JSON object of texts.</exception>
     public static ServiceSettings Read(string dataFolder)
     {
         string path = Path.Combine(dataFolder, "services");
         try
         {
-            string text = File.Exists(path + ".json") ? File.ReadAllText(path + ".json") : "";
+            string text = Path.Exists(path + ".json") ? File.ReadAllText(path + ".json") : "";
             return JsonConvert.DeserializeObject<ServiceSettings>(text) ?? new ServiceSettings();
         }
         catch (JsonException)
         {
             // The reader's own message is left out, since it may quote a key.
             throw new UsageException($"{path}.json: it is not a JSON object of texts.");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"{path}.json cannot be read: {problem.Message}");
         }
     }
 }

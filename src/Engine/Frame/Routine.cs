@@ -78,7 +78,7 @@ public sealed class Routine
         catch (Exception exception)
         {
             Stop();
-            Log.Exception(exception);
+            Guard.Caught(exception);
         }
     }
 }

@@ -105,7 +105,7 @@ public class Tween
             catch (Exception exception)
             {
                 tween.Kill();
-                Log.Exception(exception);
+                Guard.Caught(exception);
             }
         }
     }
