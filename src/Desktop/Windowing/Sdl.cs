@@ -114,6 +114,16 @@ internal static partial class Sdl
         ((delegate* unmanaged<void>)_glFlush)();
     }
 
+    /// <summary>Waits until the card has carried out every draw handed to it; without a GL context it does nothing.</summary>
+    public static unsafe void FinishGL()
+    {
+        var finish = (delegate* unmanaged<void>)GetGLProcAddress("glFinish");
+        if (finish is not null)
+        {
+            finish();
+        }
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint GetGLProcAddress(string name);
 

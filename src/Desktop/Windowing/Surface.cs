@@ -28,6 +28,15 @@ public class Surface : Xna.Game
         if (disposing)
         {
             Presenter?.Dispose();
+
+            // Draws go on after the calls that hand them over return, and the GL context is never deleted, so nothing waits
+            // for them before the display closes as the window ends. Closing it ends the threads of software GL (llvmpipe);
+            // one that wakes for the last draws only then leaves, and the others wait for it for ever. Finished here, the
+            // draws leave every thread idle for the close.
+            if (GraphicsDevice is not null)
+            {
+                Sdl.FinishGL();
+            }
         }
 
         base.Dispose(disposing);
