@@ -6,7 +6,7 @@ namespace HauntedPark.Tests;
 
 public class DamagedInstallTests
 {
-    /// <summary>A file below the assets folder, what is done to it, and what the line says of it.</summary>
+    /// <summary>A file below the assets folder, what is done to it, and what the line says of it, read in the game and by the program.</summary>
     public static TheoryData<string, string, string> Damages => new()
     {
         { "Config/cardConfig.json", "removed", "is missing" },
@@ -22,6 +22,9 @@ public class DamagedInstallTests
         { "Icons/ghost.png", "removed", "is missing" },
         { "Icons/ghost.png", "cut short", "is damaged (" },
         { "Icons/coin.png", "a folder", "cannot be read (" },
+
+        // Drawn on the loading panel, by the pictures that are read beside the frames.
+        { "Icons/bat.png", "removed", "is missing" },
     };
 
     [Theory]
@@ -30,24 +33,7 @@ public class DamagedInstallTests
         Fresh.Run(() =>
         {
             using var assets = new TestAssets();
-            string file = assets.Own(path);
-            switch (damage)
-            {
-                case "removed" when Directory.Exists(file):
-                    Directory.Delete(file, recursive: true);
-                    break;
-                case "removed":
-                    File.Delete(file);
-                    break;
-                case "a folder":
-                    // What a file that may not be read raises, even for a user who may read anything.
-                    File.Delete(file);
-                    Directory.CreateDirectory(file);
-                    break;
-                default:
-                    File.WriteAllBytes(file, File.ReadAllBytes(file)[..100]);
-                    break;
-            }
+            Damage(assets.Own(path), damage);
 
             var failure = Assert.IsAssignableFrom<DamagedInstallException>(Record.Exception(() => ReadAsTheGameDoes(path)));
 
@@ -56,6 +42,25 @@ public class DamagedInstallTests
             Assert.EndsWith("; install the game again", failure.Message);
             Assert.DoesNotContain('\n', failure.Message);
         });
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    [SupportedOSPlatform("linux")]
+    public async Task AnInstallWithAFileMissingOrDamagedEndsInOneLineThatTheLogKeeps(string path, string damage, string fault)
+    {
+        using var install = new InstallCopy();
+        Damage(install[path], damage);
+
+        // In simplified Chinese, so that the start reads the Chinese font as well as the Latin one.
+        using VirtualDesktop desktop = await VirtualDesktop.Open();
+        Child game = desktop.Start(install.Program, "--data-dir", install.DataFolder, "--lang", "cn");
+
+        Assert.Equal(1, await game.Ends());
+        string shown = Assert.Single(game.Lines);
+        Assert.StartsWith($"Haunted Park: the game's file assets/{path} {fault}", shown);
+        Assert.EndsWith("; install the game again", shown);
+        Assert.Contains(shown["Haunted Park: ".Length..], install.Log);
+    }
 
     [LinuxFact]
     [SupportedOSPlatform("linux")]
@@ -73,6 +78,27 @@ public class DamagedInstallTests
         const string Line = "the game's file assets/Config/cardConfig.json cannot be read (Permission denied); install the game again";
         Assert.Equal([$"Haunted Park: {Line}"], game.Lines);
         Assert.Contains(Line, install.Log);
+    }
+
+    private static void Damage(string file, string damage)
+    {
+        switch (damage)
+        {
+            case "removed" when Directory.Exists(file):
+                Directory.Delete(file, recursive: true);
+                break;
+            case "removed":
+                File.Delete(file);
+                break;
+            case "a folder":
+                // What a file that may not be read raises, even for a user who may read anything.
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                break;
+            default:
+                File.WriteAllBytes(file, File.ReadAllBytes(file)[..100]);
+                break;
+        }
     }
 
     private static void ReadAsTheGameDoes(string path)
