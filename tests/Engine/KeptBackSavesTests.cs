@@ -6,7 +6,8 @@ public class KeptBackSavesTests
     [Fact]
     public void ALoadedSceneStoresWhatWasKeptBackInTheOrderOfItsSaves() => Fresh.Run(() =>
     {
-        var store = new OrderedStore();
+        List<(string Key, string Text)> saved = [];
+        var store = new RecordingStore([], saved);
         TestWorld.Start(new WorldSetup { Store = store });
         Scenes.Register(1, () => { });
         World.Store.Save("set aside", "stored");
@@ -25,36 +26,12 @@ public class KeptBackSavesTests
             }
         }
 
-        Assert.Equal(["set aside"], store.Saved);
+        Assert.Equal(["set aside"], saved.Select(save => save.Key));
         TestWorld.Step(3);
         Assert.True(load.IsDone);
 
         // A later save of a key never moves it ahead of the saves between; saves of one key in a row are stored once.
-        Assert.Equal(["set aside", "first", "second", "first", "third", "set aside"], store.Saved);
+        Assert.Equal(["set aside", "first", "second", "first", "third", "set aside"], saved.Select(save => save.Key));
         Assert.Equal("first, kept back 4", store.Load("first"));
     });
-
-    /// <summary>A store that notes the keys in the order of their saves.</summary>
-    private sealed class OrderedStore : IKeyedStore
-    {
-        private readonly MemoryStore _texts = new();
-
-        public List<string> Saved { get; } = [];
-
-        public bool Exists(string key) => _texts.Exists(key);
-
-        public string? Load(string key) => _texts.Load(key);
-
-        public void Save(string key, string text)
-        {
-            Saved.Add(key);
-            _texts.Save(key, text);
-        }
-
-        public void SetAside(string key) => _texts.SetAside(key);
-
-        public void Flush()
-        {
-        }
-    }
 }
